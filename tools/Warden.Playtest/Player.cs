@@ -1,0 +1,3 @@
+namespace Warden.Playtest;
+
+public abstract class Player { }
