@@ -1,0 +1,7 @@
+namespace Warden.Art;
+
+public enum Gender
+{
+    Male = 0,
+    Female = 1,
+}

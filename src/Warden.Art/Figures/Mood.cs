@@ -1,0 +1,12 @@
+namespace Warden.Art;
+
+public enum Mood
+{
+    Neutral,
+    Happy,
+    Sad,
+    Angry,
+    Nervous,
+    Asleep,
+    Surprised,
+}
