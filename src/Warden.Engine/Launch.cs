@@ -10,6 +10,10 @@ public sealed record LaunchOptions
 
     /// <summary>Without a display the game runs headless.</summary>
     public IDisplay? Display { get; init; }
+
+    /// <summary>Without a mixer the game is silent, and no sound is ever synthesised.</summary>
+    public Mixer? Mixer { get; init; }
+    public IRumble? Pad { get; init; }
     public bool Verbose { get; init; }
 
     /// <summary>Lets an exception in game code end the run instead of being reported and survived.</summary>
@@ -21,6 +25,7 @@ public sealed class Launch : IDisposable
 {
     private bool hasQuit;
 
+    /// <exception cref="DataFolderInUseException">Another copy of the game is running on the data folder.</exception>
     public Launch(LaunchOptions options)
     {
         Statics.Reset();
@@ -29,6 +34,7 @@ public sealed class Launch : IDisposable
         Faults.AreFatal = options.Strict;
         Chance.Seed(options.Seed);
         Scenes.Open();
+        Stored.Open(options.DataFolder);
     }
 
     public static LaunchOptions Options { get; private set; } = new();
@@ -61,6 +67,7 @@ public sealed class Launch : IDisposable
         Options.Display?.Draw();
         Routines.ResumeAtEndOfFrame();
         Node.DestroyDoomed();
+        Stored.Save();
     }
 
     public void Dispose()
@@ -73,5 +80,6 @@ public sealed class Launch : IDisposable
         Faults.AreFatal = false;
         Quitting.Raise();
         Scenes.Close();
+        Stored.Close();
     }
 }
