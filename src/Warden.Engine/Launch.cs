@@ -62,6 +62,7 @@ public sealed class Launch : IDisposable
 
         // What was shown or spawned this frame starts before anyone sees it.
         Component.StartNewcomers();
+        Animator.AdvanceAll();
         Component.LateUpdate();
 
         Options.Display?.Draw();
