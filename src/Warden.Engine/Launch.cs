@@ -54,7 +54,8 @@ public sealed class Launch : IDisposable
         Component.StartNewcomers();
 
         while (Clock.TakePhysicsStep())
-            Component.StepPhysics();
+            Physics.Step();
+        Presses.Deliver();
 
         Component.Update();
         Routines.Resume();
