@@ -48,6 +48,7 @@ public sealed class Launch : IDisposable
         Clock.Advance(seconds);
         MainThread.RunPosted();
         Pointer.Advance();
+        UiPointer.Route();
         Keyboard.Advance();
 
         Scenes.ActivateLoad();

@@ -26,14 +26,14 @@ public partial class Node
 
     public Vector3 Position
     {
-        get => Parent?.World.Point(Origin + LocalPosition) ?? LocalPosition;
-        set => LocalPosition = Parent is null ? value : Parent.World.Inverse.Point(value) - Origin;
+        get => Basis?.World.Point(Origin + LocalPosition) ?? LocalPosition;
+        set => LocalPosition = Basis is null ? value : Basis.World.Inverse.Point(value) - Origin;
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Parent.Rotation.Inverted * value);
+        get => Basis is null ? LocalRotation : Basis.Rotation * LocalRotation;
+        set => LocalRotation = Basis is null ? value : Quaternion.Normalize(Basis.Rotation.Inverted * value);
     }
 
     public Vector3 LocalAngles
@@ -48,7 +48,7 @@ public partial class Node
         set => Rotation = Quaternion.Euler(value);
     }
 
-    public Vector3 WorldScale => Parent is null ? Scale : Parent.WorldScale * Scale;
+    public Vector3 WorldScale => Basis is null ? Scale : Basis.WorldScale * Scale;
     public Vector3 Right => Rotation * Vector3.Right;
     public Vector3 Up => Rotation * Vector3.Up;
     public Vector3 Forward => Rotation * Vector3.Forward;
@@ -63,8 +63,8 @@ public partial class Node
                 var rotation = Jolt.Angles == default ? LocalRotation : LocalRotation * Quaternion.Euler(Jolt.Angles);
                 world = Matrix4x4.CreateScale(Scale + Jolt.Scale) * Matrix4x4.CreateFromQuaternion(rotation);
                 world.Translation = Origin + LocalPosition + Jolt.Position;
-                if (Parent is not null)
-                    world *= Parent.World;
+                if (Basis is not null)
+                    world *= Basis.World;
                 isWorldStale = false;
             }
             return ref world;
@@ -77,6 +77,9 @@ public partial class Node
         get;
         set => Move(ref field, value);
     }
+
+    /// <summary>The node whose space the local pose is given in, or null for the world's.</summary>
+    protected virtual Node? Basis => Parent;
 
     /// <summary>The point of the parent's space that <see cref="LocalPosition"/> is measured from.</summary>
     protected virtual Vector3 Origin => Vector3.Zero;

@@ -82,7 +82,7 @@ public partial class Node(string name = "")
         Reparent(parent ?? Scenes.Root);
         (Position, Rotation) = (position, rotation);
 
-        var inherited = Parent!.WorldScale;
+        var inherited = Basis?.WorldScale ?? Vector3.One;
         if (inherited.X * inherited.Y * inherited.Z != 0)
             Scale = scale / inherited;
         Refresh();

@@ -18,4 +18,15 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
     public Rect Intersect(Rect other) => Between(Clamp(other.Min), Clamp(other.Max));
+
+    /// <summary>The smallest rectangle around where a mapping takes the four corners.</summary>
+    internal Rect Mapped<T>(T state, Func<T, Vector2, Vector2> map)
+    {
+        var (a, b) = (map(state, Min), map(state, Max));
+        var (c, d) = (map(state, new(Min.X, Max.Y)), map(state, new(Max.X, Min.Y)));
+        return Between(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
+    }
 }
