@@ -69,6 +69,7 @@ public sealed class CanvasTests : IDisposable
     {
         var label = canvas.Put(UiRect.Of("12", Plain)).Label;
         var first = Submit()[0].Texture;
+        Assert.Same(first, Submit()[0].Texture);
 
         (label.Text, label.Alpha) = (12.ToString(), 0.5f);
         long before = GC.GetAllocatedBytesForCurrentThread();
