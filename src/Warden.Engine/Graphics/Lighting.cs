@@ -3,9 +3,9 @@ namespace Warden.Engine;
 /// <summary>A scene's light: ambient from above and below, and one sun that casts shadows.</summary>
 public sealed record Lighting
 {
-    public Color Sky { get; set; } = new(0.72f, 0.75f, 0.84f);
-    public Color Ground { get; set; } = new(0.62f, 0.55f, 0.64f);
-    public Color Sun { get; set; } = new(0.44f, 0.39f, 0.3f);
+    public Color Sky { get; set; } = new(0.73f, 0.79f, 0.92f);
+    public Color Ground { get; set; } = new(0.62f, 0.61f, 0.76f);
+    public Color Sun { get; set; } = new(0.39f, 0.34f, 0.2f);
 
     /// <summary>The way the sunlight travels.</summary>
     public Vector3 SunDirection { get; set; } = new(0.45f, -0.8f, 0.6f);

@@ -1,0 +1,154 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Warden.Desktop;
+
+/// <summary>Draws the engine's frames with OpenGL. It serves any number of launches, and ends with its window.</summary>
+public sealed class Renderer : IDisplay
+{
+    private const float SmallTarget = 512;
+
+    private readonly Gpu gpu;
+    private readonly Painter painter;
+    private readonly Films films;
+    private readonly Textures textures;
+    private readonly Cache<SKSizeI, Stage> stages;
+    private readonly CameraPass cameraPass;
+    private readonly OverlayPass overlayPass;
+    private readonly List<Camera> cameras = [];
+    private Letterbox box;
+    private Film frame;
+    private Scene? scene;
+
+    internal Renderer(GL gl)
+    {
+        gpu = new(gl);
+        painter = new(gpu);
+        films = new(gpu);
+        textures = new(gpu, films);
+        stages = new(size => new(gpu, size));
+        cameraPass = new(gpu, painter, textures);
+        overlayPass = new(gpu, painter, textures);
+        frame = new(gpu, new(1, 1));
+    }
+
+    /// <summary>Triangles sent in the last frame, for shadows and second cameras too.</summary>
+    public int Triangles => painter.Triangles;
+    public int DrawCalls => painter.DrawCalls;
+
+    /// <summary>Meshes, textures and framebuffers held in the GL context.</summary>
+    public int LiveObjects => gpu.LiveObjects;
+    public long LiveBytes => gpu.LiveBytes;
+
+    internal SKSizeI WindowSize { get; set; }
+
+    public void Draw()
+    {
+        bool isNewScene = scene != Scenes.Current;
+        scene = Scenes.Current;
+        films.Sweep(hasSceneEnded: isNewScene);
+        bool isResized = FitWindow();
+
+        painter.BeginFrame();
+        cameras.CopyInOrder(Camera.All, static camera => camera.Order);
+        foreach (var camera in cameras)
+            if (camera.Target is { } target && IsDue(camera))
+                DrawTarget(camera, target);
+        DrawScreen();
+        overlayPass.Draw(frame, box);
+
+        bool strict = isNewScene || isResized;
+        painter.EndFrame(strict);
+        textures.EndFrame(strict);
+        stages.EndFrame(strict);
+    }
+
+    public void Copy(Rect screenArea, RenderTexture into)
+    {
+        var area = box.ToPixels(screenArea);
+        if (area.Width > 0 && area.Height > 0)
+            frame.CopyTo(films.ToWrite(into, area.Size), area, SKRectI.Create(area.Size));
+    }
+
+    /// <summary>Waits until all that has been asked for is drawn, for the sake of timing it.</summary>
+    public void Finish() => gpu.Gl.Finish();
+
+    /// <summary>The frame drawn last, without the bars around it.</summary>
+    public SKBitmap ReadFrame() => frame.Read();
+
+    internal void CopyFrameToWindow()
+    {
+        var place = box.Picture;
+        if (place.Size != WindowSize)
+        {
+            gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            frame.Clear(Color.Black);
+        }
+
+        // The window alone keeps its bottom row first.
+        var flipped = place with
+        {
+            Top = WindowSize.Height - place.Top,
+            Bottom = WindowSize.Height - place.Bottom,
+        };
+        frame.CopyTo(null, SKRectI.Create(frame.Size), flipped);
+    }
+
+    private static bool IsDue(Camera camera) =>
+        camera.IsStale || camera.RedrawInterval > 0 && Clock.Frame % camera.RedrawInterval == 0;
+
+    private bool FitWindow()
+    {
+        box = new(WindowSize, Screen.Shape);
+        textures.Density = box.Density;
+        if (frame.Size == box.Picture.Size)
+            return false;
+
+        frame.Dispose();
+        frame = new(gpu, box.Picture.Size);
+        return true;
+    }
+
+    private void DrawTarget(Camera camera, RenderTexture target)
+    {
+        // A large target is sized in screen units, and a small window would never show all its pixels.
+        float scale = Maths.Clamp01(
+            MathF.Max(box.Density * 1.25f, SmallTarget / MathF.Max(target.Width, target.Height))
+        );
+        var size = new SKSizeI((int)MathF.Ceiling(target.Width * scale), (int)MathF.Ceiling(target.Height * scale));
+        var stage = stages[size];
+        if (camera.Background is null)
+            RestoreStage(stage, films.Of(target));
+        cameraPass.Draw(camera, stage, camera.Background);
+        stage.CopyTo(films.ToWrite(target, size));
+        camera.IsStale = false;
+    }
+
+    /// <summary>Targets of one size share a stage, so a camera that draws over its target needs the picture back.</summary>
+    private static void RestoreStage(Stage stage, Film? film)
+    {
+        stage.Bind();
+        if (film?.Size == stage.Size)
+            film.CopyTo(stage);
+        else
+            stage.Clear(Color.Clear);
+    }
+
+    private void DrawScreen()
+    {
+        Stage? stage = null;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+            var background = camera.Background?.WithAlpha(1) ?? (stage is null ? Color.Black : null);
+            cameraPass.Draw(camera, stage ??= stages[frame.Size], background);
+        }
+
+        frame.Bind();
+        if (stage is null)
+            frame.Clear(Color.Black);
+        else
+            stage.CopyTo(frame);
+    }
+}

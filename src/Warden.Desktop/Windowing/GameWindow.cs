@@ -1,0 +1,89 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Warden.Desktop;
+
+/// <summary>The window and its renderer. Use it from the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <summary>Opens a window that the given screen just fills.</summary>
+    public GameWindow(ScreenShape shape, int height = 975)
+        : this(Letterbox.WindowFor(shape, height)) { }
+
+    /// <summary>Opens a window of a size or, without one, a tall one fitted to the display.</summary>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(SKSizeI? size)
+    {
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Warden Days needs a display, and none could be opened.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var wanted = size ?? FittedToDisplay();
+        window = SDL_CreateWindow("Warden Days", wanted.Width, wanted.Height, Flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new StartupException($"Warden Days needs OpenGL 3.3, which is not available: {SDL_GetError()}");
+
+        SDL_GL_SetSwapInterval(0);
+        Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name))) { WindowSize = PixelSize };
+    }
+
+    public Renderer Renderer { get; }
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            var (width, height) = (0, 0);
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Makes the window one that the given screen just fills.</summary>
+    public void Resize(ScreenShape shape, int height = 975)
+    {
+        var size = Letterbox.WindowFor(shape, height);
+        SDL_SetWindowSize(window, size.Width, size.Height);
+        SDL_SyncWindow(window);
+        Present();
+    }
+
+    /// <summary>Shows the frame drawn last.</summary>
+    public void Present()
+    {
+        Renderer.CopyFrameToWindow();
+        SDL_GL_SwapWindow(window);
+        SDL_PumpEvents();
+        Renderer.WindowSize = PixelSize;
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static SKSizeI FittedToDisplay()
+    {
+        const float ShareOfDisplay = 0.9f;
+
+        SDL_Rect usable;
+        int room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h : 1080;
+        return Letterbox.WindowFor(ScreenShape.Tall, (int)(room * ShareOfDisplay));
+    }
+}
