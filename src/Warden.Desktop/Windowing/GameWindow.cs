@@ -8,8 +8,10 @@ namespace Warden.Desktop;
 /// <summary>The window and its renderer. Use it from the thread that opened it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    private const float IconSize = 128;
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_OPENGL
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -25,17 +27,17 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(SKSizeI? size)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("Warden Days needs a display, and none could be opened.");
+            throw new StartupException($"{Boot.Title} needs a display, and none could be opened.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var wanted = size ?? FittedToDisplay();
-        window = SDL_CreateWindow("Warden Days", wanted.Width, wanted.Height, Flags);
+        window = SDL_CreateWindow(Boot.Title, wanted.Width, wanted.Height, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new StartupException($"Warden Days needs OpenGL 3.3, which is not available: {SDL_GetError()}");
+            throw new StartupException($"{Boot.Title} needs OpenGL 3.3, which is not available: {SDL_GetError()}");
 
         SDL_GL_SetSwapInterval(0);
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name))) { WindowSize = PixelSize };
@@ -62,9 +64,11 @@ public sealed unsafe class GameWindow : IDisposable
         Present();
     }
 
-    /// <summary>Shows the frame drawn last.</summary>
+    /// <summary>Shows the frame drawn last. The window itself first appears with it, never empty.</summary>
     public void Present()
     {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_HIDDEN) != 0)
+            SDL_ShowWindow(window);
         Renderer.CopyFrameToWindow();
         SDL_GL_SwapWindow(window);
         SDL_PumpEvents();
@@ -77,6 +81,24 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    /// <summary>From now on frames are shown in step with the display, so that they never tear.</summary>
+    internal void KeepStepWithDisplay() => SDL_GL_SetSwapInterval(1);
+
+    internal void SetIcon(Picture icon)
+    {
+        using var drawn = icon.Rasterise(IconSize / icon.Width);
+        using var straight = new SKBitmap(drawn.Info.WithAlphaType(SKAlphaType.Unpremul));
+        drawn.PeekPixels().ReadPixels(straight.PeekPixels());
+        var (pixels, format) = (straight.GetPixels(), SDL_PIXELFORMAT_RGBA32);
+        var surface = SDL_CreateSurfaceFrom(straight.Width, straight.Height, format, pixels, straight.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>The point of the logical screen under a point of the window.</summary>
+    internal Vector2 ToScreen(float x, float y) =>
+        new Letterbox(PixelSize, Screen.Shape).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     private static SKSizeI FittedToDisplay()
     {
