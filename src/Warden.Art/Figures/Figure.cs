@@ -1,18 +1,54 @@
 namespace Warden.Art;
 
-/// <summary>A person: the bones, the grips and the face of the node it is on.</summary>
+/// <summary>A person: the look, the face, the bones and the grips of the node it is on.</summary>
 public sealed class Figure : Component
 {
-    private readonly Node[] bones;
+    private const float ExpressionSpeed = 8;
+    private const float BlinkEvery = 3.7f;
+    private const float BlinkLength = 0.13f;
 
-    /// <param name="body">The node this figure will be added to.</param>
-    public Figure(Node body)
+    private readonly Armature armature;
+    private readonly SkinnedModel body;
+    private readonly SkinnedModel hair;
+    private Expression expression;
+
+    /// <summary>Runs apart from other figures' clocks, so that a crowd doesn't blink as one.</summary>
+    private float? clock;
+
+    private Figure(Node person, Look look)
     {
-        bones = Skeleton.Raise(body);
-        LeftGrip = body.Find(nameof(LeftGrip));
-        RightGrip = body.Find(nameof(RightGrip));
+        Skin = person.Put(new Node(nameof(Skin)));
+        armature = person.Add(new Armature(person, Skeleton.Raise(person, look.Physique.Shoulders)));
+        body = Skin.Add(new SkinnedModel(armature, new()));
+        hair = Skin.Add(new SkinnedModel(armature, new(), Wardrobe.HairMaterial));
+        Skin.Add(new FaceModel(armature, this, Wardrobe.FaceMaterial) { CastsShadow = false });
+        LeftGrip = person.Find(nameof(LeftGrip));
+        RightGrip = person.Find(nameof(RightGrip));
+        Look = look;
     }
 
+    /// <summary>Set it to change clothes or hair. The shoulders stay as wide as the first look's, so keep the physique.</summary>
+    public Look Look
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            (body.Mesh, body.FarMesh, body.Material) = Wardrobe.Body(value.Physique, value.Outfit);
+            (hair.Mesh, hair.FarMesh) = Wardrobe.Hair(value.Physique, value.Hair, value.Beard);
+            hair.Color = value.HairColor;
+        }
+    }
+
+    public Mood Mood { get; set; }
+    public bool IsTalking { get; set; }
+
+    /// <summary>The first child, which carries all the models: hide it, tint them or move it to another layer.</summary>
+    public Node Skin { get; }
+
+    /// <summary>The joint at the base of the skull.</summary>
     public Node Head => this[Bone.Head];
 
     /// <summary>The middle of the palm. A handle put here lies along its z axis.</summary>
@@ -20,8 +56,47 @@ public sealed class Figure : Component
 
     /// <inheritdoc cref="LeftGrip"/>
     public Node RightGrip { get; }
-    public Mood Mood { get; set; }
-    public bool IsTalking { get; set; }
 
-    public Node this[Bone bone] => bones[(int)bone];
+    /// <summary>A figure that is switched off holds its mood without blinking.</summary>
+    internal Expression Expression => IsRunning && clock is not null ? expression : Expression.Of(Mood);
+
+    public Node this[Bone bone] => armature.Bones[(int)bone];
+
+    /// <summary>A loose node with a figure on it, standing on y = 0 and facing +z.</summary>
+    public static Node Of(Look look, Mood mood = Mood.Neutral)
+    {
+        var person = new Node("Person");
+        return person.With(new Figure(person, look) { Mood = mood });
+    }
+
+    /// <summary>Adds the bones an x-ray shows, which move with the figure. Put them on the layer the x-ray sees.</summary>
+    public Node AddXrayBones() =>
+        Node.Put(
+            new Node("XrayBones").With(
+                new SkinnedModel(armature, Wardrobe.Bones(Look.Physique), XrayBones.Material) { CastsShadow = false }
+            )
+        );
+
+    protected override void OnStart()
+    {
+        clock =
+            Maths.Wrap(Vector3.Dot(Node.Position, new(7.3f, 3.1f, 5.7f)) + Look.Physique.Waist * 100, BlinkEvery - 1)
+            + BlinkLength;
+        expression = Expression.Of(Mood);
+    }
+
+    protected override void OnUpdate()
+    {
+        float time = (clock += Clock.Delta)!.Value;
+        var wanted = Expression.Of(Mood);
+        if (time % BlinkEvery < BlinkLength)
+            wanted.Lids = 1;
+        if (Mood == Mood.Nervous)
+            wanted.Gaze = time % 1.3f < 0.65f ? 1 : -1;
+        else if (time % 5.3f > 4.5f)
+            wanted.Gaze = time % 10.6f < 5.3f ? 0.7f : -0.7f;
+        if (IsTalking)
+            (wanted.MouthOpen, wanted.Teeth) = (0.42f + 0.26f * MathF.Sin(time * 19) + 0.14f * MathF.Sin(time * 7), 0);
+        expression = expression.Towards(wanted, ExpressionSpeed * Clock.Delta);
+    }
 }

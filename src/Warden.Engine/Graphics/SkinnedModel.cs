@@ -40,7 +40,7 @@ public sealed class Armature : Component
 }
 
 /// <summary>A mesh that bends with an armature.</summary>
-public sealed class SkinnedModel(Armature armature, Mesh mesh, Material? material = null) : Model(mesh, material)
+public class SkinnedModel(Armature armature, Mesh mesh, Material? material = null) : Model(mesh, material)
 {
     /// <summary>A plainer mesh, for when the body is small on the screen and for its shadow.</summary>
     public Mesh? FarMesh { get; set; }

@@ -1,0 +1,101 @@
+namespace Warden.Art;
+
+public enum Framing
+{
+    HeadAndShoulders,
+    FullLength,
+}
+
+/// <summary>Photographs a person, posed and lit offstage. The picture is drawn once, and ends with the scene.</summary>
+public sealed class Portrait : Component
+{
+    private static readonly Lighting Studio = new()
+    {
+        Sky = new(0.78f, 0.79f, 0.86f),
+        Ground = new(0.68f, 0.6f, 0.66f),
+        SunDirection = new(0.45f, -0.45f, -0.8f),
+        ShadowArea = null,
+    };
+
+    private readonly Figure source;
+    private readonly Figure sitter;
+    private readonly Camera camera;
+
+    private Portrait(Figure source, Figure sitter, Camera camera) =>
+        (this.source, this.sitter, this.camera) = (source, sitter, camera);
+
+    /// <summary>A picture that keeps up with the figure's hair and clothes, so it may be taken before they are settled.</summary>
+    /// <param name="background">Transparent unless given.</param>
+    /// <param name="size">Its height in pixels. Head and shoulders are square; full length is two thirds as wide.</param>
+    public static Texture Of(
+        Node person,
+        Color? background = null,
+        Framing framing = Framing.HeadAndShoulders,
+        Mood mood = Mood.Neutral,
+        int size = 384
+    )
+    {
+        var source = person.GetBelow<Figure>();
+        var camera = Shoot(source.Look, background, framing, mood, size);
+        camera.Node.Add(new Portrait(source, camera.Subject!.Get<Figure>(), camera));
+        return camera.Target!;
+    }
+
+    /// <summary>A picture of a look, which never changes.</summary>
+    /// <inheritdoc cref="Of(Node, Color?, Framing, Mood, int)"/>
+    public static Texture Of(
+        Look look,
+        Color? background = null,
+        Framing framing = Framing.HeadAndShoulders,
+        Mood mood = Mood.Neutral,
+        int size = 384
+    ) => Shoot(look, background, framing, mood, size).Target!;
+
+    protected override void OnLateUpdate()
+    {
+        if (sitter.Look == source.Look)
+            return;
+        sitter.Look = source.Look;
+        camera.IsStale = true;
+    }
+
+    private static Camera Shoot(Look look, Color? background, Framing framing, Mood mood, int size)
+    {
+        bool isClose = framing == Framing.HeadAndShoulders;
+        var sitter = Posed(Figure.Of(look, mood).Get<Figure>());
+        var aim = new Vector3(0, isClose ? 1.48f : 0.96f, 0);
+        var camera = new Camera
+        {
+            Subject = sitter,
+            Target = new(isClose ? size : size * 2 / 3, size),
+            RedrawInterval = 0,
+            Background = background ?? Color.Clear,
+            Lighting = Studio,
+            FieldOfView = isClose ? 13 : 29,
+        };
+        var lens = new Node("Lens").At(aim + new Vector3(0, 0.25f, 4)).Facing(aim).With(camera);
+        Scenes.Spawn(new Node(nameof(Portrait)).Holding(sitter, lens).OnLayer(LayerMask.Offstage));
+        return camera;
+    }
+
+    /// <summary>At ease, turned a little from the lens, and keeping still.</summary>
+    private static Node Posed(Figure figure)
+    {
+        figure.IsEnabled = false;
+        figure.Head.Turned(-2, 7, 3);
+        foreach (
+            var (bone, x, z) in new[]
+            {
+                (Bone.RightUpperArm, 6, -3),
+                (Bone.RightForearm, -20, -4),
+                (Bone.RightFingers, 0, -30),
+                (Bone.RightIndex, 0, -18),
+            }
+        )
+        {
+            figure[bone].Turned(x, 0, z);
+            figure[bone.Mirrored].Turned(x, 0, -z);
+        }
+        return figure.Node.Turned(-13);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Warden;
+
+/// <summary>Decides a prisoner's hair, beard and hair colour. Any of the six models can be handled as one of these.</summary>
+/// <param name="hairs">The model's styles. The number after the last means none.</param>
+/// <param name="beards">Likewise; empty for a model that has no beard to choose.</param>
+public abstract class PrisonerLookController(Physique physique, Color ownHairColor, Hairstyle[] hairs, Beard[] beards)
+    : CharacterManager
+{
+    private bool isCopy;
+
+    /// <summary>Whether hair and beard are drawn when the model is created, in place of the styles set here.</summary>
+    public bool IsRandom { get; set; }
+    public bool IsEffectedByShop { get; set; } = true;
+    public int HairColorIndex { get; private set; }
+
+    public override Look BuiltLook => Styled(new(physique, Costumes.ById[0]) { HairColor = ownHairColor });
+
+    protected int HairNo { get; set; }
+    protected int BeardNo { get; set; }
+    protected override bool FollowsShop => IsEffectedByShop;
+
+    public void AssignCharacterAppearance()
+    {
+        if (IsRandom)
+        {
+            if (beards.Length > 0)
+                BeardNo = Chance.Index(beards.Length + 1);
+            HairNo = Chance.Index(hairs.Length + 1);
+        }
+        Figure.Look = Styled(Figure.Look);
+    }
+
+    public override void Wear(Outfit outfit) => Figure.Look = Styled(Figure.Look with { Outfit = outfit });
+
+    /// <summary>Takes the whole look of another prisoner of the same model, whether this one is in the scene yet or not.</summary>
+    public void LookLike(PrisonerLookController other)
+    {
+        if (other.GetType() != GetType())
+            throw new ArgumentException($"A {GetType().Name} can't look like a {other.GetType().Name}.", nameof(other));
+
+        (IsRandom, isCopy) = (false, true);
+        (HairNo, BeardNo, HairColorIndex) = (other.HairNo, other.BeardNo, other.HairColorIndex);
+        Figure.Look = other.Figure.Look;
+    }
+
+    protected abstract IReadOnlyList<Color> HairColorsOf(CustomizeManager manager);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        AssignCharacterAppearance();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (!isCopy)
+            TintHair();
+    }
+
+    private void TintHair()
+    {
+        if (CustomizeManager.Instance is not { } manager || Figure.Look.Hair == Hairstyle.None)
+            return;
+
+        var colors = HairColorsOf(manager);
+        HairColorIndex = Chance.Index(colors.Count);
+        Figure.Look = Figure.Look with { HairColor = colors[HairColorIndex] };
+    }
+
+    private Look Styled(Look look) =>
+        look with
+        {
+            Hair = look.Outfit.Hat is null ? hairs.ElementAtOrDefault(HairNo) : Hairstyle.None,
+            Beard = beards.ElementAtOrDefault(BeardNo),
+        };
+}
