@@ -27,6 +27,8 @@ public sealed class AnimatorLayer
         }
     }
 
+    public float Speed { get; set; } = 1;
+
     /// <summary>The state it is in, or fading into.</summary>
     public string State => Current.State.Name;
 
@@ -77,7 +79,7 @@ public sealed class AnimatorLayer
         {
             var state = playback.State;
             float speed = state.Speed * (state.SpeedFrom is null ? 1 : animator.Parameters[state.SpeedFrom]);
-            playback.Elapsed += playback.IsPinned ? 0 : seconds * speed * animator.Speed;
+            playback.Elapsed += playback.IsPinned ? 0 : seconds * speed * Speed * animator.Speed;
             playback.IsPinned = false;
             if (playback.Presence < 1)
                 playback.Presence = Maths.Towards(playback.Presence, 1, seconds / playback.Fade);

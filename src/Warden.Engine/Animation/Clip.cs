@@ -59,6 +59,9 @@ public sealed class Clip : Motion
         );
     }
 
+    /// <summary>Left for right. Nodes whose names begin with "Left" and "Right" swap parts.</summary>
+    public Clip Mirrored() => new(Seconds, Loops, [.. Tracks.Select(track => track.Mirrored())], Events);
+
     /// <summary>Puts the nodes into one moment of this clip, with no animator: for statues and photographs.</summary>
     public Node Pose(Node root, float normalisedTime = 0)
     {

@@ -106,7 +106,7 @@ internal sealed class Puppet(Node root)
                     Node.IsShown = Value.X != 0;
                     break;
                 case Channel.Choice:
-                    Node.Get<IChoosable>().Choose((int)Value.X);
+                    Node.TryGetAbove<IChoosable>()?.Choose((int)Value.X);
                     break;
             }
         }

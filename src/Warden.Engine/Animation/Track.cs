@@ -8,7 +8,7 @@ public enum Channel
     Scale,
     Shown,
 
-    /// <summary>A whole number handed to the node's <see cref="IChoosable"/>; 0 at rest.</summary>
+    /// <summary>A whole number handed to the nearest <see cref="IChoosable"/>; 0 at rest.</summary>
     Choice,
 }
 
@@ -39,6 +39,21 @@ public sealed record Track(string NodeName, Channel Channel, Func<float, Vector4
                 return Mix(channel, frames[index], frames[index + 1], place - index);
             }
         );
+    }
+
+    internal Track Mirrored()
+    {
+        string twin =
+            NodeName.StartsWith("Left") ? "Right" + NodeName["Left".Length..]
+            : NodeName.StartsWith("Right") ? "Left" + NodeName["Right".Length..]
+            : NodeName;
+        Vector4 flip = Channel switch
+        {
+            Channel.Position => new(-1, 1, 1, 1),
+            Channel.Rotation => new(1, -1, -1, 1),
+            _ => Vector4.One,
+        };
+        return new(twin, Channel, time => At(time) * flip);
     }
 
     internal static Vector4 Mix(Channel channel, Vector4 from, Vector4 to, float t) =>
