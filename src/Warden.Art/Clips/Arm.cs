@@ -33,7 +33,7 @@ public sealed record Arm
         var axis = new Vector3(-forward, 0, outward);
         return new()
         {
-            Swing = Quaternion.Around(axis, axis.Length()) * Quaternion.Around(Limb.RightArm.Upper, across),
+            Swing = Quaternion.Around(axis, axis.Length()) * Quaternion.Around(TwoBones.RightArm.Upper, across),
             Bend = elbow,
         };
     }
@@ -65,7 +65,10 @@ public sealed record Arm
     internal (Quaternion Upper, Quaternion Forearm, Quaternion Hand) Solve(Matrix4x4 chest)
     {
         var toChest = RidesChest ? Matrix4x4.Identity : chest.Inverse;
-        var (upper, lower) = (Swing, Swing * Quaternion.Around(Vector3.Cross(Limb.RightArm.Lower, Vector3.Forward), Bend));
+        var (upper, lower) = (
+            Swing,
+            Swing * Quaternion.Around(Vector3.Cross(TwoBones.RightArm.Lower, Vector3.Forward), Bend)
+        );
         if (Target is { } target)
         {
             // Where the wrist goes depends on how the hand turns, and that on the forearm: a few rounds settle it.
@@ -73,14 +76,14 @@ public sealed record Arm
             var wrist = palm - palm.Direction * Skeleton.Grip.Length();
             for (int round = 0; round < 8; round++)
             {
-                (upper, lower) = Limb.RightArm.Reaching(wrist, ElbowToward);
+                (upper, lower) = TwoBones.RightArm.Reaching(wrist, ElbowToward);
                 wrist = wrist.Mix(palm - HandOn(lower, toChest) * Skeleton.Grip, 0.7f);
             }
         }
 
         // The forearm takes half the hand's twist, or the wrist would wring itself thin.
         var hand = HandOn(lower, toChest);
-        var axis = Limb.RightArm.Lower;
+        var axis = TwoBones.RightArm.Lower;
         lower = lower.Mix(Quaternion.Between(hand * axis, lower * axis) * hand, 0.5f);
         return (upper, upper.Inverted * lower, lower.Inverted * hand);
     }
@@ -89,7 +92,7 @@ public sealed record Arm
     {
         if (PalmToward is not { } palm)
             return forearm;
-        var fingers = FingersToward is { } toward ? toChest.Vector(toward) : forearm * Limb.RightArm.Lower;
+        var fingers = FingersToward is { } toward ? toChest.Vector(toward) : forearm * TwoBones.RightArm.Lower;
         return Quaternion.Looking(fingers, toChest.Vector(palm)) * HandAtRest.Inverted;
     }
 }

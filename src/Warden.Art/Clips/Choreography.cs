@@ -56,7 +56,8 @@ public sealed class Choreography(Pose start)
         int steps = (int)MathF.Ceiling(seconds * FramesASecond);
         var dials = Enumerable.Range(0, steps + 1).Select(step => dialsAt(seconds * step / steps)).ToArray();
         var frames = Array.ConvertAll(dials, frame => frame.Solve());
-        Track TrackOf(Bone bone, Channel channel, Vector4[] values) => Track.Through($"{bone}", channel, values, seconds);
+        Track TrackOf(Bone bone, Channel channel, Vector4[] values) =>
+            Track.Through($"{bone}", channel, values, seconds);
 
         var clip = new Clip(seconds)
             .With(TrackOf(Bone.Hips, Channel.Position, [.. frames.Select(frame => new Vector4(frame.Hips, 0))]))

@@ -12,11 +12,15 @@ public static partial class Clips
     private const float RunSeconds = 0.56f;
 
     public static Clip Walk => field ??= Choreography.Cycle(WalkSeconds, Walking);
-    public static Clip WalkBackward => field ??= Choreography.Cycle(WalkSeconds, phase => Walking(360 - phase).Lean(-2));
+    public static Clip WalkBackward =>
+        field ??= Choreography.Cycle(WalkSeconds, phase => Walking(360 - phase).Lean(-2));
     public static Clip Run => field ??= Choreography.Cycle(RunSeconds, Running);
 
     public static Clip WalkCarrying =>
-        field ??= Choreography.Cycle(WalkSeconds, phase => Walking(phase).Lean(-3, 6 * Maths.Cos(phase)).Both(Carrying));
+        field ??= Choreography.Cycle(
+            WalkSeconds,
+            phase => Walking(phase).Lean(-3, 6 * Maths.Cos(phase)).Both(Carrying)
+        );
 
     /// <summary>One moment of the walk, to build other walks on. The right heel strikes at phase 0.</summary>
     public static Pose Walking(float phase)
@@ -64,7 +68,8 @@ public static partial class Clips
         if (cycle < grounded)
         {
             float down = cycle / grounded;
-            float roll = HeelStrike * Maths.Progress(0.22f, 0, down) + kick * Ease.InQuad.Of(Maths.Progress(0.55f, 1, down));
+            float roll =
+                HeelStrike * Maths.Progress(0.22f, 0, down) + kick * Ease.InQuad.Of(Maths.Progress(0.55f, 1, down));
             return new(front - travel * down, Tiptoe: roll, Splay: 5);
         }
 

@@ -71,7 +71,10 @@ public static partial class Clips
 
     private static Choreography Pointing(float right) =>
         new Choreography(Stand)
-            .To(0.24f, Stand.Weight(-0.4f).Look(right: 0.3f * right).Right(Arm.Raised(35, 20, 115).With(HandShape.Point)))
+            .To(
+                0.24f,
+                Stand.Weight(-0.4f).Look(right: 0.3f * right).Right(Arm.Raised(35, 20, 115).With(HandShape.Point))
+            )
             .To(0.26f, PointingAt(right), Ease.OutBack)
             .Hold(0.6f);
 
@@ -91,10 +94,9 @@ public static partial class Clips
     private static Clip MakeLeadRight()
     {
         var showing = PointingAt(75);
-        Pose Sweeping(float x, float z) => showing.Left(Arm.Touching(x, 0.98f, z).Palm(new(-1, 0.5f, 0)).With(HandShape.Flat));
-        return new Choreography(Sweeping(0.34f, 0.33f))
-            .To(0.35f, Sweeping(0.02f, 0.33f).Lean(3, 22, 9))
-            .Loop(0.5f);
+        Pose Sweeping(float x, float z) =>
+            showing.Left(Arm.Touching(x, 0.98f, z).Palm(new(-1, 0.5f, 0)).With(HandShape.Flat));
+        return new Choreography(Sweeping(0.34f, 0.33f)).To(0.35f, Sweeping(0.02f, 0.33f).Lean(3, 22, 9)).Loop(0.5f);
     }
 
     private static Clip MakeKnock()
@@ -140,8 +142,14 @@ public static partial class Clips
 
     private static Clip MakeSalute()
     {
-        var attention = Stand.Lean(-6).Look(down: 1).Both(new Foot(Outward: -0.02f, Splay: 18)).Left(Arm.Raised(elbow: 4));
-        var brow = Arm.Touching(0.25f, 1.5f, 0.17f).Elbow(new(1, -0.2f, 0.2f)).Palm(new(0, -1, 0.5f), new(-0.7f, 0.7f, 0.1f));
+        var attention = Stand
+            .Lean(-6)
+            .Look(down: 1)
+            .Both(new Foot(Outward: -0.02f, Splay: 18))
+            .Left(Arm.Raised(elbow: 4));
+        var brow = Arm.Touching(0.25f, 1.5f, 0.17f)
+            .Elbow(new(1, -0.2f, 0.2f))
+            .Palm(new(0, -1, 0.5f), new(-0.7f, 0.7f, 0.1f));
         var saluting = attention.Right(brow.With(HandShape.Flat));
         return new Choreography(Stand)
             .To(0.15f, Dip)
@@ -154,7 +162,11 @@ public static partial class Clips
     private static Clip MakeLookAtClothes()
     {
         var spread = Stand.Both(Arm.Raised(10, 26, 25).Palm(Vector3.Forward).With(HandShape.Open));
-        var sleeve = spread.Weight(1).Lean(5, 16, 5).Look(26, 30).Right(Arm.Raised(45, 35, 60, across: 45).Palm(Vector3.Down));
+        var sleeve = spread
+            .Weight(1)
+            .Lean(5, 16, 5)
+            .Look(26, 30)
+            .Right(Arm.Raised(45, 35, 60, across: 45).Palm(Vector3.Down));
         return new Choreography(Stand)
             .To(0.4f, spread.Lean(9).Look(down: 32))
             .Hold(0.25f)

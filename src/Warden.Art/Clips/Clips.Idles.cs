@@ -9,18 +9,22 @@ public static partial class Clips
     public const string UpperBody = nameof(Bone.Chest);
 
     /// <summary>The height of the seat that <see cref="Sit"/> sits on.</summary>
-    public const float SeatHeight = 0.42f;
+    public const float SeatHeight = 0.45f;
 
     public static Pose Folded { get; } =
         Stand
-            .Right(Arm.Touching(-0.07f, 1.03f, 0.24f).Elbow(new(1, -0.6f, 0.3f)).Palm(Vector3.Back).With(HandShape.Grip))
-            .Left(Arm.Touching(-0.05f, 0.93f, 0.25f).Elbow(new(1, -0.6f, 0.3f)).Palm(Vector3.Back).With(HandShape.Grip));
+            .Right(
+                Arm.Touching(-0.07f, 1.03f, 0.24f).Elbow(new(1, -0.6f, 0.3f)).Palm(Vector3.Back).With(HandShape.Grip)
+            )
+            .Left(
+                Arm.Touching(-0.05f, 0.93f, 0.25f).Elbow(new(1, -0.6f, 0.3f)).Palm(Vector3.Back).With(HandShape.Grip)
+            );
 
     public static Pose Seated { get; } =
         Stand
-            .Shift(up: SeatHeight + 0.12f - Bone.Hips.Rest.Y)
+            .Shift(up: SeatHeight + 0.11f - Bone.Hips.Rest.Y)
             .Both(new Foot(Forward: 0.28f, Up: 0.02f, Outward: 0.03f, Tiptoe: 12, Splay: 8))
-            .Both(Arm.Reaching(0.17f, SeatHeight + 0.21f, 0.25f).Palm(Vector3.Down));
+            .Both(Arm.Reaching(0.17f, SeatHeight + 0.19f, 0.25f).Palm(Vector3.Down));
 
     /// <summary>On its back on y = 0, hips over the origin and head toward -z.</summary>
     public static Pose Lying { get; } =
@@ -70,7 +74,11 @@ public static partial class Clips
                     .Lean(2 + 2 * Maths.Sin(phase))
                     .Shrug(3 + 4 * Maths.Sin(phase))
                     .Look(down: 12 - 3 * Maths.Sin(phase - 30), right: 18)
-                    .Right(Arm.Touching(0.08f, 0.9f, 0.23f + 0.012f * Maths.Sin(phase)).Elbow(Vector3.Right).Palm(Vector3.Back))
+                    .Right(
+                        Arm.Touching(0.08f, 0.9f, 0.23f + 0.012f * Maths.Sin(phase))
+                            .Elbow(Vector3.Right)
+                            .Palm(Vector3.Back)
+                    )
                     .Left(Arm.Raised(forward: -10, outward: 2, elbow: 12))
                     .Feeling(Mood.Asleep)
         );

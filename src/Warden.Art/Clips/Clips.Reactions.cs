@@ -44,8 +44,13 @@ public static partial class Clips
     private static Clip MakeCheer()
     {
         var glad = Stand.Feeling(Mood.Happy);
-        var crouch = glad.Shift(up: -0.13f, forward: -0.03f).Lean(14).Both(Arm.Raised(20, 18, 115).With(HandShape.Fist));
-        var stretch = glad.Lean(-9).Look(down: -12).Shrug(16).Both(Arm.Raised(45, 112, 20, across: -60).With(HandShape.Fist));
+        var crouch = glad.Shift(up: -0.13f, forward: -0.03f)
+            .Lean(14)
+            .Both(Arm.Raised(20, 18, 115).With(HandShape.Fist));
+        var stretch = glad.Lean(-9)
+            .Look(down: -12)
+            .Shrug(16)
+            .Both(Arm.Raised(45, 112, 20, across: -60).With(HandShape.Fist));
         var tiptoe = Foot.Planted with { Tiptoe = 30 };
         var cheering = new Choreography(glad);
         for (int jump = 0; jump < 2; jump++)
@@ -60,7 +65,11 @@ public static partial class Clips
     private static Clip MakeSulk()
     {
         var sad = Stand.Feeling(Mood.Sad);
-        var slump = sad.Shift(up: -0.03f, forward: -0.02f).Lean(20).Look(down: 18).Shrug(-9).Both(Arm.Raised(18, -3, 6));
+        var slump = sad.Shift(up: -0.03f, forward: -0.02f)
+            .Lean(20)
+            .Look(down: 18)
+            .Shrug(-9)
+            .Both(Arm.Raised(18, -3, 6));
         return new Choreography(sad)
             .To(0.35f, sad.Lean(-7).Look(down: -12).Shrug(14))
             .To(0.4f, slump)
@@ -71,8 +80,17 @@ public static partial class Clips
     private static Clip MakeAngry()
     {
         var cross = Stand.Feeling(Mood.Angry);
-        var rearing = cross.Weight(-1).Shrug(14).Both(Arm.Raised(30, 25, 115).With(HandShape.Fist)).Right(new Foot(0.08f, 0.17f, 0.02f));
-        var fuming = cross.Shift(up: -0.06f).Lean(15).Look(down: -12).Shrug(12).Both(Arm.Raised(-12, 16, 35).With(HandShape.Fist));
+        var rearing = cross
+            .Weight(-1)
+            .Shrug(14)
+            .Both(Arm.Raised(30, 25, 115).With(HandShape.Fist))
+            .Right(new Foot(0.08f, 0.17f, 0.02f));
+        var fuming = cross
+            .Shift(up: -0.06f)
+            .Lean(15)
+            .Look(down: -12)
+            .Shrug(12)
+            .Both(Arm.Raised(-12, 16, 35).With(HandShape.Fist));
         return new Choreography(cross)
             .To(0.32f, rearing)
             .To(0.12f, fuming, Ease.InQuad)
@@ -83,28 +101,45 @@ public static partial class Clips
     private static Clip MakeFall()
     {
         var startled = Stand.Feeling(Mood.Surprised).Both(Arm.Raised(60, 50, 35).With(HandShape.Open));
-        var flat = Lying.Lift(-0.56f, -0.5f).Both(Arm.Raised(-8, 60, 20, across: -80).With(HandShape.Open)).Feeling(Mood.Asleep);
+        var flat = Lying
+            .Lift(-0.56f, -0.5f)
+            .Both(Arm.Raised(-8, 60, 20, across: -80).With(HandShape.Open))
+            .Feeling(Mood.Asleep);
         var legsUp = new Foot(0.35f, 0.16f, 0.06f, -30, 15);
         return new Choreography(Stand)
-            .To(0.16f, startled.Shift(forward: -0.05f).Lean(-16).Look(down: -10).Both(Foot.Planted with { Tiptoe = -25 }))
+            .To(
+                0.16f,
+                startled.Shift(forward: -0.05f).Lean(-16).Look(down: -10).Both(Foot.Planted with { Tiptoe = -25 })
+            )
             .To(0.22f, startled.Tumble(-48).Lift(0.04f, -0.3f).Lean(8).Look(down: 12).Right(legsUp), Ease.OutQuad)
             .To(0.2f, flat.Both(legsUp).Look(down: 24).Feeling(Mood.Surprised), Ease.InQuad)
             .Event("Land")
-            .To(0.13f, flat.Lift(-0.49f, -0.5f).Both(legsUp with { Forward = 0.42f, Up = 0.26f }).Lean(10), Ease.OutQuad)
+            .To(
+                0.13f,
+                flat.Lift(-0.49f, -0.5f).Both(legsUp with { Forward = 0.42f, Up = 0.26f }).Lean(10),
+                Ease.OutQuad
+            )
             .To(0.2f, flat, Ease.InQuad)
             .To(0.35f, flat.Look(down: 12, right: 25));
     }
 
     private static Clip MakeCatch()
     {
-        var lunge = Stand.Shift(up: -0.05f, forward: 0.1f).Lean(16).Look(down: -14).Left(Foot.Planted with { Tiptoe = 20 });
+        var lunge = Stand
+            .Shift(up: -0.05f, forward: 0.1f)
+            .Lean(16)
+            .Look(down: -14)
+            .Left(Foot.Planted with { Tiptoe = 20 });
         var stepped = Foot.Planted with { Forward = 0.22f };
         var wide = Arm.Raised(45, 45, 45).With(HandShape.Open);
         var holding = Arm.Touching(0.11f, 1, 0.34f).Palm(Vector3.Left).With(HandShape.Fist);
         return new Choreography(Stand)
             .To(0.24f, Stand.Shift(up: -0.06f, forward: -0.04f).Lean(-6).Shrug(10).Both(wide))
             .To(0.14f, lunge.Both(wide).Right(stepped with { Forward = 0.13f, Up = 0.08f }))
-            .To(0.12f, lunge.Right(stepped).Both(Arm.Reaching(0.1f, 1.05f, 0.6f).Palm(Vector3.Left).With(HandShape.Grip)))
+            .To(
+                0.12f,
+                lunge.Right(stepped).Both(Arm.Reaching(0.1f, 1.05f, 0.6f).Palm(Vector3.Left).With(HandShape.Grip))
+            )
             .Event("Catch")
             .To(0.3f, lunge.Lean(-4).Look().Right(stepped).Both(holding))
             .Hold(0.25f)

@@ -85,7 +85,8 @@ internal sealed class Dials(Vector4[] values, Acting face)
     private void SolveSide(int side, Vector3 hips, Quaternion[] turns)
     {
         bool isLeft = side == LeftSide;
-        void Put(Bone right, Quaternion turn) => turns[(int)(isLeft ? right.Mirrored : right)] = turn.MirroredIf(isLeft);
+        void Put(Bone right, Quaternion turn) =>
+            turns[(int)(isLeft ? right.Mirrored : right)] = turn.MirroredIf(isLeft);
         Quaternion Blended(int dial) => Vector4.Normalize(values[side + dial]).AsQuaternion();
 
         var shrug = Quaternion.Euler(0, 0, values[ShoulderLift].X);
@@ -95,7 +96,10 @@ internal sealed class Dials(Vector4[] values, Acting face)
         Put(Bone.RightHand, Blended(Hand));
 
         var hand = values[side + Fingers];
-        Put(Bone.RightThumb, hand.X < 0 ? Quaternion.Euler(35 * hand.X, 0, 0) : Quaternion.Euler(0, -50 * hand.X, -20 * hand.X));
+        Put(
+            Bone.RightThumb,
+            hand.X < 0 ? Quaternion.Euler(35 * hand.X, 0, 0) : Quaternion.Euler(0, -50 * hand.X, -20 * hand.X)
+        );
         Put(Bone.RightIndex, Quaternion.Euler(0, 0, -80 * hand.Y));
         Put(Bone.RightIndexTip, Quaternion.Euler(0, 0, -95 * hand.Y * hand.W));
         Put(Bone.RightFingers, Quaternion.Euler(0, 0, -80 * hand.Z));
@@ -103,7 +107,7 @@ internal sealed class Dials(Vector4[] values, Acting face)
 
         var foot = FootOn(side);
         var knee = Quaternion.Euler(0, foot.Splay, 0) * new Vector3(0, 0.3f, 1);
-        var (thigh, shin) = Limb.RightLeg.Reaching(foot.Ankle - TopOfLeg(side, hips), knee);
+        var (thigh, shin) = TwoBones.RightLeg.Reaching(foot.Ankle - TopOfLeg(side, hips), knee);
         Put(Bone.RightThigh, Turn(HipAngles).MirroredIf(isLeft).Inverted * thigh);
         Put(Bone.RightShin, thigh.Inverted * shin);
         Put(Bone.RightFoot, shin.Inverted * foot.Rotation);
@@ -113,7 +117,7 @@ internal sealed class Dials(Vector4[] values, Acting face)
     private Vector3 HipsOverFeet()
     {
         var hips = Bone.Hips.Rest + values[HipShift].AsVector3();
-        float reach = 0.997f * Limb.RightLeg.Length;
+        float reach = 0.997f * TwoBones.RightLeg.Length;
         foreach (int side in (int[])[LeftSide, RightSide])
         {
             var leg = TopOfLeg(side, hips) - FootOn(side).Ankle;

@@ -20,7 +20,10 @@ public sealed class HandHold(Bone hand) : Component
     protected override void OnLateUpdate()
     {
         bool isHolding = Target is { IsActive: true };
-        weight = EaseSeconds > 0 ? Maths.Towards(weight, isHolding ? 1 : 0, Clock.Delta / EaseSeconds) : isHolding ? 1 : 0;
+        weight =
+            EaseSeconds > 0 ? Maths.Towards(weight, isHolding ? 1 : 0, Clock.Delta / EaseSeconds)
+            : isHolding ? 1
+            : 0;
         if (isHolding)
             place = Target!.Position;
         if (weight == 0)
@@ -29,7 +32,7 @@ public sealed class HandHold(Bone hand) : Component
         var forearm = wrist.Parent!;
         var upperArm = forearm.Parent!;
         var toPalm = wrist.LocalPosition + wrist.LocalRotation * Skeleton.Grip.MirroredIf(hand.IsLeft);
-        var (upper, lower) = new Limb(forearm.LocalPosition, toPalm, Vector3.Back).Reaching(
+        var (upper, lower) = new TwoBones(forearm.LocalPosition, toPalm, Vector3.Back).Reaching(
             upperArm.Parent!.ToLocal(place) - upperArm.LocalPosition,
             ElbowOut.MirroredIf(hand.IsLeft)
         );

@@ -65,7 +65,8 @@ public sealed record Pose
         };
 
     /// <summary>Stands with the weight on one leg, from -1, the left, to 1, the right.</summary>
-    public Pose Weight(float right) => Shift(0.035f * right).Hips(right: 4 * right, tilt: -4 * right).Lean(tilt: 6 * right);
+    public Pose Weight(float right) =>
+        Shift(0.035f * right).Hips(right: 4 * right, tilt: -4 * right).Lean(tilt: 6 * right);
 
     public Pose Left(Arm arm) => this with { LeftArm = arm };
 

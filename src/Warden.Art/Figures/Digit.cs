@@ -34,7 +34,9 @@ internal sealed record Digit(string Name, Vector3 Root, Vector3 Lengths, float R
     public Quaternion Turn(int joint, HandShape shape)
     {
         if (IsThumb)
-            return joint == 0 ? ThumbTurn(shape.Thumb) : Quaternion.Euler(shape.Thumb * shape.Hook * (shape.Thumb < 0 ? 12 : 34), 0, 0);
+            return joint == 0
+                ? ThumbTurn(shape.Thumb)
+                : Quaternion.Euler(shape.Thumb * shape.Hook * (shape.Thumb < 0 ? 12 : 34), 0, 0);
 
         // A half-closed hand curls a little more with each finger toward the little one.
         float curl = Name == "Index" ? shape.Index : shape.Others + Fan / 50 * shape.Others * (1 - shape.Others);

@@ -1,7 +1,7 @@
 namespace Warden.Art;
 
 /// <summary>A person: the look, the face, the bones and the grips of the node it is on.</summary>
-public sealed class Figure : Component
+public sealed class Figure : Component, IChoosable
 {
     private const float ExpressionSpeed = 8;
     private const float BlinkEvery = 3.7f;
@@ -11,6 +11,7 @@ public sealed class Figure : Component
     private readonly SkinnedModel body;
     private readonly SkinnedModel hair;
     private Expression expression;
+    private Acting acting;
 
     /// <summary>Runs apart from other figures' clocks, so that a crowd doesn't blink as one.</summary>
     private float? clock;
@@ -58,7 +59,9 @@ public sealed class Figure : Component
     public Node RightGrip { get; }
 
     /// <summary>A figure that is switched off holds its mood without blinking.</summary>
-    internal Expression Expression => IsRunning && clock is not null ? expression : Expression.Of(Mood);
+    internal Expression Expression => IsRunning && clock is not null ? expression : Expression.Of(ShownMood);
+
+    private Mood ShownMood => acting.Mood ?? Mood;
 
     public Node this[Bone bone] => armature.Bones[(int)bone];
 
@@ -77,25 +80,27 @@ public sealed class Figure : Component
             )
         );
 
+    void IChoosable.Choose(int choice) => acting = Acting.Of(choice);
+
     protected override void OnStart()
     {
         clock =
             Maths.Wrap(Vector3.Dot(Node.Position, new(7.3f, 3.1f, 5.7f)) + Look.Physique.Waist * 100, BlinkEvery - 1)
             + BlinkLength;
-        expression = Expression.Of(Mood);
+        expression = Expression.Of(ShownMood);
     }
 
     protected override void OnUpdate()
     {
         float time = (clock += Clock.Delta)!.Value;
-        var wanted = Expression.Of(Mood);
+        var wanted = Expression.Of(ShownMood);
         if (time % BlinkEvery < BlinkLength)
             wanted.Lids = 1;
-        if (Mood == Mood.Nervous)
+        if (ShownMood == Mood.Nervous)
             wanted.Gaze = time % 1.3f < 0.65f ? 1 : -1;
         else if (time % 5.3f > 4.5f)
             wanted.Gaze = time % 10.6f < 5.3f ? 0.7f : -0.7f;
-        if (IsTalking)
+        if (IsTalking || acting.IsTalking)
             (wanted.MouthOpen, wanted.Teeth) = (0.42f + 0.26f * MathF.Sin(time * 19) + 0.14f * MathF.Sin(time * 7), 0);
         expression = expression.Towards(wanted, ExpressionSpeed * Clock.Delta);
     }

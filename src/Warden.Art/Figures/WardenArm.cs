@@ -23,11 +23,18 @@ public sealed class WardenArm : Component
         joints = [.. Digit.All.SelectMany(digit => digit.Raise(Wrist, side, isLeft))];
         Grip = Wrist.Put(new Node($"{side}Grip").At(0, -0.045f, 0.085f));
         Palm = Wrist.Put(new Node($"{side}Palm").At(0, -0.028f, 0.07f).Turned(0, 0, 180));
-        Pinch = Wrist.Put(new Node($"{side}Pinch").At(new Vector3(-0.034f, -0.066f, 0.127f).MirroredIf(isLeft)).Turned(48, 0, 0));
+        Pinch = Wrist.Put(
+            new Node($"{side}Pinch").At(new Vector3(-0.034f, -0.066f, 0.127f).MirroredIf(isLeft)).Turned(48, 0, 0)
+        );
         Fingertip = joints[2 * Digit.Joints - 1].Put(new Node($"{side}Fingertip").At(0, 0, Digit.All[1].Lengths.Z));
 
         var armature = arm.Add(new Armature(arm, [arm, Wrist, .. joints]) { Padding = WardenArmMesh.SleeveLength });
-        arm.Add(new SkinnedModel(armature, isLeft ? WardenArmMesh.Left : WardenArmMesh.Right, WardenArmMesh.Material) { CastsShadow = false });
+        arm.Add(
+            new SkinnedModel(armature, isLeft ? WardenArmMesh.Left : WardenArmMesh.Right, WardenArmMesh.Material)
+            {
+                CastsShadow = false,
+            }
+        );
         Shape = HandShape.Relaxed;
     }
 
@@ -115,7 +122,11 @@ public sealed class WardenArm : Component
             var (digit, joint) = Math.DivRem(i, Digit.Joints);
             var turn = Digit.All[digit].Turn(joint, value);
             if (IsTyping && joint == 0 && digit > 0)
-                turn *= Quaternion.Euler(20 * Maths.Sin(360 * KeysASecond * Clock.Time + 140 * digit + (isLeft ? 90 : 0)), 0, 0);
+                turn *= Quaternion.Euler(
+                    20 * Maths.Sin(360 * KeysASecond * Clock.Time + 140 * digit + (isLeft ? 90 : 0)),
+                    0,
+                    0
+                );
             joints[i].LocalRotation = turn.MirroredIf(isLeft);
         }
     }

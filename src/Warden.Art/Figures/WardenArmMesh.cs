@@ -18,7 +18,13 @@ internal static class WardenArmMesh
     {
         static Ring At(float z, float radius, Color color) => new(new(0, 0, z), radius, 0.88f * radius, color);
         static Shape Braid(float z) =>
-            Shape.Loft(18, At(z - 0.007f, 0.058f, Palette.Gold), At(z - 0.005f, 0.063f, Palette.Gold), At(z + 0.005f, 0.0625f, Palette.Gold), At(z + 0.007f, 0.057f, Palette.Gold));
+            Shape.Loft(
+                18,
+                At(z - 0.007f, 0.058f, Palette.Gold),
+                At(z - 0.005f, 0.063f, Palette.Gold),
+                At(z + 0.005f, 0.0625f, Palette.Gold),
+                At(z + 0.007f, 0.057f, Palette.Gold)
+            );
 
         var (navy, shirt) = (Palette.Navy, Palette.Paper);
         return
@@ -34,7 +40,13 @@ internal static class WardenArmMesh
                 At(-0.044f, 0.054f, navy),
                 At(-0.043f, 0.04f, navy.Darker())
             ),
-            Shape.Loft(18, At(-0.05f, 0.049f, shirt), At(-0.022f, 0.048f, shirt), At(-0.017f, 0.044f, shirt), At(-0.016f, 0.03f, shirt.Darker())),
+            Shape.Loft(
+                18,
+                At(-0.05f, 0.049f, shirt),
+                At(-0.022f, 0.048f, shirt),
+                At(-0.017f, 0.044f, shirt),
+                At(-0.016f, 0.03f, shirt.Darker())
+            ),
             Braid(-0.075f),
             Braid(-0.097f),
             Shape.Blob(0.02f, 0.01f, 0.02f, Palette.Gold, sides: 10).At(0.02f, 0.051f, -0.13f),
@@ -65,7 +77,12 @@ internal static class WardenArmMesh
         );
 
         // The knuckles fall away toward the little finger.
-        return palm.Warped(point => point with { Z = point.Z * (1 - 2.2f * MathF.Max(point.X, 0) * Maths.Progress(0.04f, 0.1f, point.Z)) })
+        return palm.Warped(point =>
+                point with
+                {
+                    Z = point.Z * (1 - 2.2f * MathF.Max(point.X, 0) * Maths.Progress(0.04f, 0.1f, point.Z)),
+                }
+            )
             .Painted((point, color) => Color.Mix(color, Flush, 0.6f * Maths.Progress(-0.005f, -0.028f, point.Y)));
     }
 
@@ -102,7 +119,11 @@ internal static class WardenArmMesh
                 At(tip - 0.15f * r, 0.5f, 2),
                 At(tip, 0, 2)
             ),
-            Shape.Blob(1.15f * r, 0.5f * r, 1.3f * r, Nail, square: 0.2f, sides: 10).Turned(10, 0, 0).At(0, 0.73f * r, tip - r).OnBone(bone + 2),
+            Shape
+                .Blob(1.15f * r, 0.5f * r, 1.3f * r, Nail, square: 0.2f, sides: 10)
+                .Turned(10, 0, 0)
+                .At(0, 0.73f * r, tip - r)
+                .OnBone(bone + 2),
         ];
         return finger.Turned(digit.Rest).At(digit.Root);
     }

@@ -81,7 +81,9 @@ public sealed class ClipsTests : IDisposable
     [Fact]
     public void FootworkKeepsUpWithTheNode()
     {
-        var animator = body.Add(new Animator(new StateMachine("Idle", Clips.Idle).Layer("Walk", Clips.Walk, weight: 0)));
+        var animator = body.Add(
+            new Animator(new StateMachine("Idle", Clips.Idle).Layer("Walk", Clips.Walk, weight: 0))
+        );
         Scenes.Spawn(body.With(new Footwork("Walk"))).MoveZTo(1.5f, 1).Linear();
         game.Run(0.9f);
         Assert.Equal(1.5f, animator.Layer("Walk").Speed, 0.01f);

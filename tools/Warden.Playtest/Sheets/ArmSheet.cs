@@ -1,5 +1,3 @@
-using Warden.Art;
-
 namespace Warden.Playtest;
 
 /// <summary>The warden's hands in every shape, as the player sees them and from the thumb's side.</summary>
@@ -22,7 +20,12 @@ public sealed class ArmSheet : Scene
             var cell = Put(new Node(property.Name).At(0.37f * (column - 1), 0.42f - 0.48f * row, -0.6f * row));
             cell.Put(WardenArm.Left(shape).At(-0.09f, 0).Turned(-62, 0, 0));
             cell.Put(WardenArm.Right(shape).At(0.1f, 0).Turned(-75, 0, -100));
-            cell.Put(UiRect.Of(property.Name, new TextStyle(64, Color.White).Outlined(Palette.Ink)).InWorld(0.02f * property.Name.Length).At(0, -0.13f, -0.3f));
+            cell.Put(
+                UiRect
+                    .Of(property.Name, new TextStyle(64, Color.White).Outlined(Palette.Ink))
+                    .InWorld(0.02f * property.Name.Length)
+                    .At(0, -0.13f, -0.3f)
+            );
         }
     }
 }

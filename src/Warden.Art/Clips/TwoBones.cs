@@ -2,10 +2,10 @@ namespace Warden.Art;
 
 /// <summary>Two bones with a hinge between them, as they lie at rest.</summary>
 /// <param name="Joint">The way the elbow or knee points.</param>
-internal readonly record struct Limb(Vector3 Upper, Vector3 Lower, Vector3 Joint)
+internal readonly record struct TwoBones(Vector3 Upper, Vector3 Lower, Vector3 Joint)
 {
-    public static Limb RightArm { get; } = Of(Bone.RightUpperArm, Vector3.Back);
-    public static Limb RightLeg { get; } = Of(Bone.RightThigh, Vector3.Forward);
+    public static TwoBones RightArm { get; } = Of(Bone.RightUpperArm, Vector3.Back);
+    public static TwoBones RightLeg { get; } = Of(Bone.RightThigh, Vector3.Forward);
 
     public float Length => Upper.Length() + Lower.Length();
 
@@ -25,7 +25,7 @@ internal readonly record struct Limb(Vector3 Upper, Vector3 Lower, Vector3 Joint
         return (Aim(Upper, joint, hinge), Aim(Lower, along * distance - joint, hinge));
     }
 
-    private static Limb Of(Bone root, Vector3 joint) =>
+    private static TwoBones Of(Bone root, Vector3 joint) =>
         new((root + 1).Rest - root.Rest, (root + 2).Rest - (root + 1).Rest, joint);
 
     private Quaternion Aim(Vector3 rest, Vector3 direction, Vector3 hinge) =>
