@@ -20,6 +20,8 @@ public readonly record struct Bump(Collider Other, Vector3 Point, Vector3 Normal
 /// </summary>
 public sealed class Body : Component
 {
+    private const float SlowestBounce = 0.3f;
+
     /// <summary>A kinematic body goes only where its node is taken, and shoves others aside. Setting it stops the body.</summary>
     public bool IsKinematic
     {
@@ -77,6 +79,14 @@ public sealed class Body : Component
         var middle = Node.TryGetBelow<Collider>()?.Solid.Centre ?? Node.Position;
         float share = 1 - Maths.Progress(0, radius, middle.DistanceTo(centre));
         Kick((middle - centre + Vector3.Up * lift).Direction * impulse * share);
+    }
+
+    // The solver stops a fast body dead so that it can't tunnel, which loses the speed a bounce needs.
+    internal void Rebound(Bump bump)
+    {
+        float away = Bounce * bump.Speed;
+        if (IsFree && away > SlowestBounce)
+            Velocity += bump.Normal * MathF.Max(0, away - Vector3.Dot(Velocity, bump.Normal));
     }
 
     protected override void OnEnable() => All.Add(this);

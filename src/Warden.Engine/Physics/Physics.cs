@@ -11,6 +11,8 @@ public static class Physics
 {
     private const float Endless = float.PositiveInfinity;
 
+    public static Vector3 Gravity => new(0, -9.81f, 0);
+
     /// <summary>The nearest hit. A ray passes out of a collider it starts in.</summary>
     public static Hit? Cast(Ray ray, float distance = Endless, LayerMask? layers = null) =>
         Nearest(ray, distance, layers, static _ => true);
@@ -54,6 +56,7 @@ public static class Physics
     internal static void Step()
     {
         Component.StepPhysics();
+        Simulation.Step();
         Triggers.Step();
     }
 
