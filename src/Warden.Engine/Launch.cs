@@ -66,6 +66,7 @@ public sealed class Launch : IDisposable
         Component.StartNewcomers();
         Animator.AdvanceAll();
         Component.LateUpdate();
+        Particles.AdvanceAll();
 
         Options.Display?.Draw();
         Routines.ResumeAtEndOfFrame();

@@ -36,6 +36,8 @@ public abstract class Collider : Component
 
     public Bounds Bounds => Solid.Bounds;
 
+    internal bool IsSolid => IsRunning && !IsTrigger && Solid.Size != Vector3.Zero;
+
     /// <summary>Where a ray with a unit direction enters this collider, enabled or not.</summary>
     public Hit? Meet(Ray ray) =>
         Solid is var solid && solid.Size != Vector3.Zero && solid.Meet(ray) is var (distance, normal)

@@ -19,7 +19,7 @@ internal sealed class FixedActor : Actor
         (rigid.MotionType, rigid.Friction) = (MotionType.Static, 0);
     }
 
-    public override bool IsWanted => Simulation.IsSolid(collider) && collider.Body?.IsFree != true;
+    public override bool IsWanted => collider.IsSolid && collider.Body?.IsFree != true;
 
     public override void BeforeStep()
     {

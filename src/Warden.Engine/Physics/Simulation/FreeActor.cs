@@ -7,12 +7,13 @@ namespace Warden.Engine;
 internal sealed class FreeActor : Actor
 {
     private const float LeastInertia = 1e-3f;
+    private const float Braking = 0.9f;
 
     private readonly Body body;
     private readonly List<(Collider Collider, Solid Solid)> gathered = [];
     private Vector3 centreOfMass;
     private Vector3 inertia;
-    private (Vector3 Last, Vector3 BeforeLast) earlier;
+    private float lastSpeed;
     private (Vector3, Quaternion)? poseLeft;
     private (Vector3, Vector3)? motionLeft;
     private (float, float, float, float, Axes, Axes, bool, float)? settings;
@@ -54,8 +55,9 @@ internal sealed class FreeActor : Actor
             (Rigid.Velocity, Rigid.AngularVelocity) = (Simulation.In(body.Velocity), body.Spin * Maths.ToRadians);
 
         // The solver brakes a fast body over the last steps before it touches.
-        Approach = Faster(body.Velocity, Faster(earlier.Last, earlier.BeforeLast));
-        earlier = (body.Velocity, earlier.Last);
+        if (body.Velocity.Length() >= lastSpeed * Braking)
+            Approach = body.Velocity;
+        lastSpeed = body.Velocity.Length();
     }
 
     public override void AfterStep()
@@ -70,8 +72,6 @@ internal sealed class FreeActor : Actor
             body.Stop();
         (poseLeft, motionLeft) = ((Node.Position, Node.Rotation), (body.Velocity, body.Spin));
     }
-
-    private static Vector3 Faster(Vector3 a, Vector3 b) => a.Length() >= b.Length() ? a : b;
 
     private static float Bulk(Solid solid) => MathF.Max(solid.Size.X * solid.Size.Y * solid.Size.Z, 1e-9f);
 

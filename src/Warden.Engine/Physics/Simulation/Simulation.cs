@@ -43,9 +43,6 @@ internal sealed class Simulation : IBroadPhaseFilter
 
     public static Vector3 Out(Vector3 units) => units / Magnification;
 
-    public static bool IsSolid(Collider collider) =>
-        collider is { IsRunning: true, IsTrigger: false } && collider.Solid.Size != Vector3.Zero;
-
     public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
         (first, second) is (Part a, Part b)
         && (a.RigidBody!.Tag is FreeActor || b.RigidBody!.Tag is FreeActor)
@@ -101,7 +98,7 @@ internal sealed class Simulation : IBroadPhaseFilter
 
         foreach (var collider in Collider.All)
         {
-            if (!IsSolid(collider))
+            if (!collider.IsSolid)
                 continue;
             if (collider.Body is { IsFree: true } body)
                 ((FreeActor)actors[body]).Gather(collider);
