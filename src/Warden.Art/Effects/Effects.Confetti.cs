@@ -4,7 +4,8 @@ namespace Warden.Art;
 
 public static partial class Effects
 {
-    private static Color[] PartyColors => [Hazard, Pink, Good.Lighter(0.15f), Info.Lighter(0.15f), Jumpsuit, Purple, Paper];
+    private static Color[] PartyColors =>
+        [Hazard, Pink, Good.Lighter(0.15f), Info.Lighter(0.15f), Jumpsuit, Purple, Paper];
 
     /// <summary>A popper that fires along its node's up axis.</summary>
     public static Effect Confetti() => new("Confetti", Popper(70, cone: 32, speed: (3, 8)));

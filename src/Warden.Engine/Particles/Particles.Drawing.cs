@@ -44,7 +44,12 @@ public sealed partial class Particles : IOverlay
         int first = Cloud.Vertices.Length;
         foreach (ref readonly var vertex in Shape.Vertices)
             Cloud.Add(
-                new(centre + rotation * (vertex.Position * size), rotation * vertex.Normal, Color.Unpack(vertex.Color) * tint, vertex.Uv)
+                new(
+                    centre + rotation * (vertex.Position * size),
+                    rotation * vertex.Normal,
+                    Color.Unpack(vertex.Color) * tint,
+                    vertex.Uv
+                )
             );
 
         var corners = Shape.Indices;
@@ -55,7 +60,10 @@ public sealed partial class Particles : IOverlay
     private Quaternion Orient(in Particle particle, Vector3 velocity, Quaternion view) =>
         Pose switch
         {
-            ParticlePose.FacingCamera when Stretch > 0 => Quaternion.Looking(view * Vector3.Forward, velocity.Direction),
+            ParticlePose.FacingCamera when Stretch > 0 => Quaternion.Looking(
+                view * Vector3.Forward,
+                velocity.Direction
+            ),
             _ when Stretch > 0 => Quaternion.Between(Vector3.Up, velocity),
             ParticlePose.FacingCamera => view * Quaternion.Around(Vector3.Forward, particle.Angle),
             ParticlePose.Tumbling => Quaternion.Around(particle.Axis, particle.Angle),

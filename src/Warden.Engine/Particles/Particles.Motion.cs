@@ -59,7 +59,10 @@ public sealed partial class Particles
     private float? FloorHeight => Floor * Unit + (FollowsNode ? 0 : Node.World.Translation.Y);
 
     private void Rebound(ref Particle particle, Vector3 normal) =>
-        (particle.Velocity, particle.Spin) = (Vector3.Reflect(particle.Velocity, normal) * Bounce, particle.Spin * Bounce);
+        (particle.Velocity, particle.Spin) = (
+            Vector3.Reflect(particle.Velocity, normal) * Bounce,
+            particle.Spin * Bounce
+        );
 
     private void FindTargets()
     {

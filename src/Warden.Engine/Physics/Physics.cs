@@ -31,8 +31,9 @@ public static class Physics
     public static Hit? UnderPointer(float distance = Endless, LayerMask? layers = null) =>
         Cast(Camera.Main.RayThrough(Pointer.Position), distance, layers);
 
-    /// <summary>The collider that a press at a point of the screen would reach.</summary>
-    public static Hit? PressAt(Vector2 screenPoint) => BehindInterface(screenPoint);
+    /// <summary>The collider that a press at a point of the screen would reach: none through the interface.</summary>
+    public static Hit? PressAt(Vector2 screenPoint) =>
+        Pointer.IsWithheld || UiPointer.TargetAt(screenPoint) is not null ? null : BehindInterface(screenPoint);
 
     public static List<Collider> Overlapping(Solid solid, LayerMask? layers = null)
     {

@@ -7,16 +7,12 @@ internal static class Presses
 {
     private static Collider? entered;
     private static Collider? pressed;
-    private static bool beganOnInterface;
 
     static Presses() => Statics.ResetAtLaunch(() => (entered, pressed) = (null, null));
 
     public static void Deliver()
     {
-        if (Pointer.Pressed)
-            beganOnInterface = Pointer.IsOnInterface;
-
-        bool reaches = (Pointer.Held || Pointer.Released) && !beganOnInterface && !Pointer.IsWithheld;
+        bool reaches = (Pointer.Held || Pointer.Released) && !Pointer.IsOnInterface && !Pointer.IsWithheld;
         var under = reaches ? Physics.BehindInterface(Pointer.Position)?.Collider : null;
         if (under != entered)
         {

@@ -25,7 +25,8 @@ public readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3
 
     public static Solid Box(Vector3 centre, Vector3 size) => new(centre, Quaternion.Identity, size / 2, 0);
 
-    public Solid Grown(float margin) => Radius > 0 ? this with { Radius = Radius + margin } : this with { Half = Half + new Vector3(margin) };
+    public Solid Grown(float margin) =>
+        Radius > 0 ? this with { Radius = Radius + margin } : this with { Half = Half + new Vector3(margin) };
 
     public bool Contains(Vector3 point) => BeyondCore(ToLocal(point)).Length() <= Radius;
 

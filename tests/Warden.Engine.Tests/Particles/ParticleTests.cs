@@ -10,8 +10,26 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void RateBurstCapAndStopDecideHowManyLive()
     {
-        var once = game.Add(new Particles { Shape = Dot, Burst = 5, Rate = 21, Duration = 0.5f, Life = 2 });
-        var capped = game.Add(new Particles { Shape = Dot, Rate = 100, Loops = true, Cap = 7, PlaysWhenShown = true });
+        var once = game.Add(
+            new Particles
+            {
+                Shape = Dot,
+                Burst = 5,
+                Rate = 21,
+                Duration = 0.5f,
+                Life = 2,
+            }
+        );
+        var capped = game.Add(
+            new Particles
+            {
+                Shape = Dot,
+                Rate = 100,
+                Loops = true,
+                Cap = 7,
+                PlaysWhenShown = true,
+            }
+        );
         game.Run(1);
         Assert.Equal((0, 7), (once.Count, capped.Count));
 
@@ -29,7 +47,14 @@ public sealed class ParticleTests : IDisposable
     [InlineData(true, 10)]
     public void ParticlesFlyToScaleAndStayInTheirSpace(bool followsNode, float x)
     {
-        var system = new Particles { Shape = Dot, Speed = 3, Gravity = 2, Life = 5, FollowsNode = followsNode };
+        var system = new Particles
+        {
+            Shape = Dot,
+            Speed = 3,
+            Gravity = 2,
+            Life = 5,
+            FollowsNode = followsNode,
+        };
         Scenes.Spawn(new Node().Scaled(2).With(system));
         system.Emit(1);
         system.Node.At(10, 0);
@@ -40,7 +65,16 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void SimulatingRetracesTheSameParticlesAndHoldsThem()
     {
-        var system = game.Add(new Particles { Shape = Dot, Rate = 30, Cone = 180, Speed = (1, 2), Life = 5 });
+        var system = game.Add(
+            new Particles
+            {
+                Shape = Dot,
+                Rate = 30,
+                Cone = 180,
+                Speed = (1, 2),
+                Life = 5,
+            }
+        );
         system.Simulate(0.9f);
         var late = Drawn(system);
         system.Simulate(0.3f);
@@ -56,9 +90,19 @@ public sealed class ParticleTests : IDisposable
     public void AFastSprayEndsOnTheFirstSolidColliderOfItsLayersAndTellsBothSides()
     {
         Tally Sheet(float y, int layer, bool trigger = false) =>
-            Scenes.Spawn(new Node().At(0, y).OnLayer(layer).With(new BoxCollider(1, 0.01f, 1) { IsTrigger = trigger })).Add(new Tally());
+            Scenes
+                .Spawn(new Node().At(0, y).OnLayer(layer).With(new BoxCollider(1, 0.01f, 1) { IsTrigger = trigger }))
+                .Add(new Tally());
         Tally[] sheets = [Sheet(1, 0), Sheet(2, 4, trigger: true), Sheet(3.2f, 4), Sheet(3, 4)];
-        var spray = game.Add(new Particles { Shape = Dot, Burst = 6, Speed = 90, Hits = LayerMask.Of(4) });
+        var spray = game.Add(
+            new Particles
+            {
+                Shape = Dot,
+                Burst = 6,
+                Speed = 90,
+                Hits = LayerMask.Of(4),
+            }
+        );
         var hose = spray.Node.Add(new Tally());
 
         spray.Play();
@@ -73,7 +117,15 @@ public sealed class ParticleTests : IDisposable
     {
         Effect Fire(bool isRealTime)
         {
-            var child = new Node().With(new Particles { Shape = Dot, Rate = 9, Loops = true, IsRealTime = isRealTime });
+            var child = new Node().With(
+                new Particles
+                {
+                    Shape = Dot,
+                    Rate = 9,
+                    Loops = true,
+                    IsRealTime = isRealTime,
+                }
+            );
             var effect = new Effect("").Holding(child);
             effect.FireAt(default);
             return effect;
@@ -90,7 +142,15 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void ACloneHasParticlesOfItsOwnAndASteadyStreamAllocatesNothing()
     {
-        var system = game.Add(new Particles { Shape = Dot, Rate = 50, Loops = true, PlaysWhenShown = true });
+        var system = game.Add(
+            new Particles
+            {
+                Shape = Dot,
+                Rate = 50,
+                Loops = true,
+                PlaysWhenShown = true,
+            }
+        );
         game.Run(2);
         var copy = Scenes.Spawn(system.Node.Clone()).Get<Particles>();
         Assert.Equal(0, copy.Count);

@@ -105,9 +105,27 @@ public sealed class BodyTests : IDisposable
     [Fact]
     public void KicksHeedMassDampingAndFrozenAxes()
     {
-        var heavy = Crate(0, 0, new() { HasGravity = false, Mass = 4, FrozenPosition = Axes.Y });
+        var heavy = Crate(
+            0,
+            0,
+            new()
+            {
+                HasGravity = false,
+                Mass = 4,
+                FrozenPosition = Axes.Y,
+            }
+        );
         var damped = Crate(5, 0, new() { HasGravity = false, Damping = 2 });
-        var spun = Crate(10, 0, new() { HasGravity = false, SpinDamping = 0, FrozenRotation = Axes.X });
+        var spun = Crate(
+            10,
+            0,
+            new()
+            {
+                HasGravity = false,
+                SpinDamping = 0,
+                FrozenRotation = Axes.X,
+            }
+        );
 
         heavy.Kick(new(0, 4, 4));
         damped.Blast(2, new(5, 0.1f, -1), radius: 2);
@@ -123,7 +141,9 @@ public sealed class BodyTests : IDisposable
 
     /// <summary>Its node is at its foot and its collider on a child, as with most props.</summary>
     private static Body Crate(float x, float y, Body body) =>
-        Scenes.Spawn(new Node().At(x, y).Holding(new Node().At(0, 0.1f).With(new BoxCollider(0.2f, 0.2f, 0.2f)))).Add(body);
+        Scenes
+            .Spawn(new Node().At(x, y).Holding(new Node().At(0, 0.1f).With(new BoxCollider(0.2f, 0.2f, 0.2f))))
+            .Add(body);
 
     private static Body Trinket(int index, Random random)
     {

@@ -131,6 +131,13 @@ public sealed class ColliderTests : IDisposable
         Assert.Equal(ear.Node, Physics.PressAt(Screen.Centre)?.Node);
         game.Tap(Screen.Centre);
         Assert.Equal("", ear.Take());
+
+        game.Step();
+        ear.IsEnabled = true;
+        Scenes.Spawn(new Canvas(order: 0)).Put(new UiRect(300, 300).Blocking());
+        Assert.Null(Physics.PressAt(Screen.Centre));
+        game.Tap(Screen.Centre);
+        Assert.Equal("", ear.Take());
     }
 
     private static Node Cube(string name, float z) =>

@@ -51,7 +51,16 @@ internal sealed class Bumps
 
             if (isNews)
             {
-                NarrowPhase.MprEpa(skinned, other, JQuaternion.Identity, default, out _, out var point, out var normal, out _);
+                NarrowPhase.MprEpa(
+                    skinned,
+                    other,
+                    JQuaternion.Identity,
+                    default,
+                    out _,
+                    out var point,
+                    out var normal,
+                    out _
+                );
                 float speed = MathF.Max(0, Vector3.Dot(first.Approach - second.Approach, normal));
                 news.Enqueue((a.Collider, new(b.Collider, point, -normal, speed)));
                 news.Enqueue((b.Collider, new(a.Collider, point, normal, speed)));

@@ -66,7 +66,10 @@ internal sealed class FreeActor : Actor
         {
             Node.Rotation = Rigid.Orientation;
             Node.Position = Simulation.Out(Rigid.Position) - Node.Rotation * centreOfMass;
-            (body.Velocity, body.Spin) = (Simulation.Out(Rigid.Velocity), (Vector3)Rigid.AngularVelocity * Maths.ToDegrees);
+            (body.Velocity, body.Spin) = (
+                Simulation.Out(Rigid.Velocity),
+                (Vector3)Rigid.AngularVelocity * Maths.ToDegrees
+            );
         }
         else
             body.Stop();
