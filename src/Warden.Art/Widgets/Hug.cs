@@ -6,7 +6,7 @@ internal sealed class Hug : Component
     private string? fitted;
 
     public required Vector2 Padding { get; init; }
-    public required float Widest { get; init; }
+    public required Vector2 Largest { get; init; }
 
     public void Fit()
     {
@@ -16,8 +16,7 @@ internal sealed class Hug : Component
             return;
 
         fitted = label.Text;
-        var size = label.Style.Measure(fitted, Widest - Padding.X) + Padding;
-        rect.Sized(Math.Min(size.X, Widest), size.Y);
+        rect.Size = Vector2.Min(label.Style.Measure(fitted, Largest.X - Padding.X) + Padding, Largest);
     }
 
     protected override void OnLateUpdate() => Fit();

@@ -7,8 +7,8 @@ public static class Lettering
     public static TextStyle Title(float size, Color? color = null) =>
         new(size, color ?? Color.White)
         {
-            Thickening = 0.022f,
-            Outline = 0.1f,
+            Thickening = 0.016f,
+            Outline = 0.105f,
             Drop = 0.07f,
             OutlineColor = Palette.Ink,
             LineHeight = 1.15f,

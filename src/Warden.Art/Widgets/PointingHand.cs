@@ -1,7 +1,7 @@
 namespace Warden.Art;
 
 /// <summary>Acts out a gesture with the glove. It moves only its own parts, so its node is free to be tweened.</summary>
-public sealed class PointingHand(UiRect fingertip, UiRect glove, Image ripple, Image holdRing) : Component
+public sealed class PointingHand(UiRect fingertip, UiRect glove, Image ripple, UiRect holdRing) : Component
 {
     private const float Landing = 0.3f;
     private const float Lifting = 0.3f;
@@ -26,7 +26,7 @@ public sealed class PointingHand(UiRect fingertip, UiRect glove, Image ripple, I
     {
         if (Gesture is not { } gesture)
         {
-            (fingertip.LocalPosition, fingertip.Alpha, ripple.Alpha, holdRing.Fill) = (default, 1, 0, 0);
+            (fingertip.LocalPosition, fingertip.Alpha, ripple.Alpha, holdRing.Alpha) = (default, 1, 0, 0);
             Raise(0);
             return;
         }
@@ -42,8 +42,8 @@ public sealed class PointingHand(UiRect fingertip, UiRect glove, Image ripple, I
 
         // A travelling hand fades out at the end, or its way back would read as part of the gesture.
         fingertip.Alpha = travels ? Maths.Progress(1, 0.7f, height) : 1;
-        holdRing.Fill = !travels && gesture.Seconds > LongPress ? progress : 0;
-        holdRing.Alpha = 1 - height;
+        holdRing.Alpha = !travels && gesture.Seconds > LongPress ? 1 - height : 0;
+        holdRing.Filling.Fill = progress;
 
         float spread = Maths.Progress(0, RippleSeconds, down);
         ripple.Node.Scale = new(0.3f + Ease.OutCubic.Of(spread));

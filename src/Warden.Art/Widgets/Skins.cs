@@ -26,15 +26,19 @@ internal static class Skins
                 float inner = radius - InkWidth;
                 canvas.Inset(0, 0, Palette.Ink, radius);
                 canvas.Inset(InkWidth, 0, color.Darker(0.33f), inner);
-                canvas.Inset(InkWidth, Lip, color.Lighter(0.6f).To(color), inner);
+                canvas.Inset(InkWidth, Lip, color.Lighter(0.7f).To(color), inner);
                 canvas.Box(
                     InkWidth + 3,
                     InkWidth + 6,
                     Tile - 2 * InkWidth - 6,
                     Tile - 2 * InkWidth - Lip - 6,
-                    color.Lighter(0.22f).To(color),
+                    color.Lighter(0.28f).To(color),
                     inner - 2
                 );
+
+                // Only what lies in a corner keeps its shape when the slab is stretched.
+                float middle = InkWidth + inner;
+                canvas.Arc(middle, middle, inner - 15, -72, 52, Color.White.WithAlpha(0.7f), 8);
             }
         );
 
@@ -67,6 +71,8 @@ internal static class Skins
 
     public static Image Flat(Color color, float radius) =>
         Sliced(nameof(Flat), color, radius, canvas => canvas.Inset(0, 0, color, radius));
+
+    public static Picture Bead(Color color) => Sticker.Of(Sticker.Solid(color, Sticker.Disc(50, 50, 45)));
 
     /// <summary>A ring that fills its picture, less a margin.</summary>
     public static Picture Ring(Brush brush, float width, float margin = 0)

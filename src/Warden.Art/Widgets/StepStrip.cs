@@ -1,12 +1,10 @@
-using static Warden.Art.Sticker;
-
 namespace Warden.Art;
 
 /// <summary>Ticks off the beads of the steps that are done, and lights that of the step under way.</summary>
 public sealed class StepStrip(UiRect[] beads) : Component
 {
-    private static readonly Picture Current = Of(Solid(Palette.Hazard, Disc(50, 50, 45)));
-    private static readonly Picture Later = Of(Solid(Palette.Chrome.Darker(0.15f), Disc(50, 50, 45)));
+    private static readonly Picture Current = Skins.Bead(Palette.Hazard);
+    private static readonly Picture Later = Skins.Bead(Palette.Chrome.Darker(0.15f));
 
     private int? shown;
 

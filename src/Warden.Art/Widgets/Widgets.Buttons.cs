@@ -43,9 +43,8 @@ public static partial class Widgets
     /// <summary>A slider with a round knob. <c>Get&lt;Slider&gt;()</c> has its range and value.</summary>
     public static UiRect Slider(Color color, float width = 800)
     {
-        const float Knob = 110;
         var track = ProgressBar(color, width, 52);
-        var knob = new UiRect(Knob, Knob).Named("Knob").With(Skins.Card(Color.White, Skins.Round)).Blocking();
+        var knob = UiRect.Of(Skins.Bead(Color.White), 120).Named("Knob");
         return new UiRect(width, 150).With(new Slider { Bar = track.Filling, Handle = knob }).Holding(track, knob);
     }
 
@@ -57,7 +56,7 @@ public static partial class Widgets
                 UiRect
                     .Of(Icons.Advertisement, 110)
                     .Named("Advertisement")
-                    .Anchored(Anchor.TopRight, -24, -8)
+                    .Anchored(Anchor.TopRight, -14, 4)
                     .Turned(0, 0, -12)
             );
 

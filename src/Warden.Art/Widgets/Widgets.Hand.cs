@@ -10,7 +10,8 @@ public static partial class Widgets
         22,
         margin: 4
     );
-    private static readonly Picture HoldRing = Skins.Ring(Palette.Hazard.Outlined(Palette.Ink, 9), 36, margin: 6);
+    private static readonly Picture HoldTrack = Skins.Ring(Color.White.Outlined(Palette.Ink, 9), 36, margin: 6);
+    private static readonly Picture HoldRing = Skins.Ring(Palette.Good.Lighter(0.15f), 28, margin: 10);
 
     public static Picture Glove { get; } = new(310, 320, DrawGlove);
 
@@ -19,14 +20,15 @@ public static partial class Widgets
     {
         var glove = UiRect.Of(Glove).Pivoted(new(Fingertip.X / Glove.Width, 1 - Fingertip.Y / Glove.Height));
         var ripple = UiRect.Of(Ripple, 170);
-        var holdRing = UiRect.Of(HoldRing, 180);
-        (ripple.Image.Alpha, holdRing.Image.Fill, holdRing.Image.FillWay) = (0, 0, FillWay.Clockwise);
+        var filling = new Image(HoldRing) { FillWay = FillWay.Clockwise };
+        var holdRing = UiRect.Of(HoldTrack, 190).Holding(new UiRect().Stretched().With(filling).Named("Filling"));
+        (ripple.Image.Alpha, holdRing.Alpha) = (0, 0);
 
         var fingertip = new UiRect().Holding(ripple, holdRing, glove);
         return new UiRect { Size = Glove.Size }
             .Named("Hand")
             .Holding(fingertip)
-            .With(new PointingHand(fingertip, glove, ripple.Image, holdRing.Image) { Gesture = gesture });
+            .With(new PointingHand(fingertip, glove, ripple.Image, holdRing) { Gesture = gesture });
     }
 
     extension(UiRect widget)

@@ -8,13 +8,14 @@ public static partial class Widgets
     /// <summary>The hint at the top of a scene, already in its place. It resizes itself when its text changes.</summary>
     public static UiRect Banner(string text, Color? color = null)
     {
-        var hug = new Hug { Padding = new(120, 96), Widest = Math.Min(Screen.Width - 70, 1300) };
+        const float TwoLines = 230;
+        var hug = new Hug { Padding = new(120, 96), Largest = new(Math.Min(Screen.Width - 70, 1300), TwoLines) };
         return new UiRect()
             .Named("Banner")
             .With(Skins.Slab(color ?? Palette.Info, 56))
             .Holding(Writing(text, Lettering.Title(62)).Stretched(50, 20, 50, 20 + Skins.Lip))
             .With(hug)
-            .Anchored(Anchor.Top, 0, -SkipCorner - 125)
+            .Anchored(Anchor.Top, 0, -SkipCorner - 10 - TwoLines / 2)
             .Hugged();
     }
 
@@ -36,7 +37,7 @@ public static partial class Widgets
     {
         var words = Writing(text, Lettering.Body(54)).Stretched(36, 20, 36, 30);
         var bubble = Bubble(widest, 0, words);
-        ((UiRect)words.Parent!).With(new Hug { Padding = new(100, 90), Widest = widest }).Hugged();
+        ((UiRect)words.Parent!).With(new Hug { Padding = new(100, 90), Largest = new(widest, Screen.Height) }).Hugged();
         return bubble;
     }
 
@@ -108,9 +109,9 @@ public static partial class Widgets
             72,
             canvas =>
             {
-                canvas.Path("M8 17 40 66 72 17z", Palette.Ink.Outlined(Palette.Ink, Skins.InkWidth));
-                canvas.Path("M8 9h64L40 58z", Color.White.Darker(0.17f));
-                canvas.Path("M6 0h68L40 46z", Color.White);
+                canvas.Path("M10 20 40 66 70 20z", Palette.Ink.Outlined(Palette.Ink, Skins.InkWidth));
+                canvas.Path("M6 8h68L40 59z", Color.White.Darker(0.17f));
+                canvas.Path("M8 0h64L40 48z", Color.White);
             }
         );
 

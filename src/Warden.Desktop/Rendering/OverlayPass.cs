@@ -20,16 +20,8 @@ internal sealed class OverlayPass(Gpu gpu, Painter painter, Textures textures)
                 continue;
             if (draw.Texture is { } texture)
                 textures.BindFlat(texture, Stretch(draw, texture));
-
-            gpu.Switch(EnableCap.ScissorTest, draw.Clip is not null);
-            if (draw.Clip is { } clip)
-            {
-                var pixels = box.ToPixels(clip);
-                gpu.Gl.Scissor(pixels.Left, pixels.Top, (uint)pixels.Width, (uint)pixels.Height);
-            }
             painter.Paint(draw);
         }
-        gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Screen units to a unit of the texture, going by the first triangle.</summary>

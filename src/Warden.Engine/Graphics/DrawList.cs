@@ -23,9 +23,6 @@ public struct Draw(Mesh mesh, Material material, in Matrix4x4 world)
 
     /// <summary>The mesh that casts this draw's shadow, if it has one.</summary>
     public Mesh? ShadowMesh;
-
-    /// <summary>The part of the screen the draw is confined to.</summary>
-    public Rect? Clip;
 }
 
 /// <summary>What one camera, or the overlays, want drawn this frame.</summary>

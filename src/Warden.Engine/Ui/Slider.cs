@@ -26,6 +26,9 @@ public sealed class Slider : TouchArea
 
     private int Axis => Rect.Area.Size.Y > Rect.Area.Size.X ? 1 : 0;
 
+    // At either end, half the handle hangs outside.
+    internal override bool Covers(Vector2 point) => base.Covers(point) || Handle?.Covers(point) == true;
+
     internal override void Press(Vector2 point)
     {
         SlideTo(point);

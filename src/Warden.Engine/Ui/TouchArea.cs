@@ -23,6 +23,8 @@ public class TouchArea : Component
 
     internal virtual bool TakesDrags => Dragged is not null || DragEnded is not null;
 
+    internal virtual bool Covers(Vector2 point) => Rect.Covers(point);
+
     internal virtual void Press(Vector2 point)
     {
         IsHeld = true;

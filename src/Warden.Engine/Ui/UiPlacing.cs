@@ -66,6 +66,11 @@ public static class UiPlacing
         /// </summary>
         public Node InWorld(float width, bool facesCamera = false, bool ignoresDepth = false)
         {
+            if (rect.Size.X <= 0)
+                throw new InvalidOperationException(
+                    $"\"{rect.Name}\" needs a width of its own to be put in the world."
+                );
+
             var canvas = new WorldCanvas { FacesCamera = facesCamera, IgnoresDepth = ignoresDepth };
             return new Node(rect.Name).Holding(new Node().Scaled(width / rect.Size.X).With(canvas).Holding(rect));
         }

@@ -104,6 +104,6 @@ public static class UiPointer
             if (child.IsActive && child.TryGet<ICanvas>() is null && TopmostAt(child, point) is { } found)
                 return found;
         }
-        return node.TryGet<TouchArea>() is { IsRunning: true } area && area.Rect.Covers(point) ? area : null;
+        return node.TryGet<TouchArea>() is { IsRunning: true } area && area.Covers(point) ? area : null;
     }
 }

@@ -74,9 +74,11 @@ public class UiRect(float width = 0, float height = 0) : Node
     public static UiRect Of(Texture texture, float? width = null) =>
         new UiRect { Size = texture.Size * (width / texture.Width ?? 1) }.With(new Image(texture));
 
-    /// <summary>A rectangle just large enough for a text. A longer text set later shrinks to fit it.</summary>
+    /// <summary>A rectangle just large enough for a text. A longer text set later spills over at the same size.</summary>
     public static UiRect Of(string text, TextStyle style) =>
-        new UiRect { Size = style.Measure(text) }.With(new Label(text, style));
+        new UiRect { Size = style.Measure(text) }.With(
+            new Label(text, style with { Wraps = false, ShrinksToFit = false })
+        );
 
     public Tween ResizeTo(Vector2 size, float seconds) =>
         Tweens.Between(this, this, () => Size, value => Size = value, size, seconds, Vector2.Lerp);
