@@ -32,7 +32,9 @@ public static partial class Props
     public static Node Toilet() =>
         Solid(() =>
                 [
-                    Lathe(Porcelain, 10, (0.17f, 0), (0.13f, 0.14f), (0.22f, 0.3f), (0.23f, 0.4f)).Shaded().At(0, 0, -0.1f),
+                    Lathe(Porcelain, 10, (0.17f, 0), (0.13f, 0.14f), (0.22f, 0.3f), (0.23f, 0.4f))
+                        .Shaded()
+                        .At(0, 0, -0.1f),
                     Torus(0.19f, 0.05f, Porcelain, 10, 4).At(0, 0.41f, -0.1f),
                     Disc(0.18f, Water, 10).At(0, 0.39f, -0.1f),
                     Box(0.44f, 0.5f, 0.22f, Porcelain).At(0, 0.56f, 0.22f).Shaded(0.12f),
@@ -47,7 +49,8 @@ public static partial class Props
         Solid(() =>
             [
                 Post(0, -0.14f, 0.7f, 0.07f, Porcelain),
-                Lathe(Porcelain, 10, (0.06f, 0.62f), (0.22f, 0.72f), (0.25f, 0.84f), (0.21f, 0.85f), (0.16f, 0.78f)).At(0, 0, -0.22f),
+                Lathe(Porcelain, 10, (0.06f, 0.62f), (0.22f, 0.72f), (0.25f, 0.84f), (0.21f, 0.85f), (0.16f, 0.78f))
+                    .At(0, 0, -0.22f),
                 Disc(0.18f, Water, 10).At(0, 0.79f, -0.22f),
                 Tube(0.02f, Chrome, [new(0, 0.84f, -0.02f), new(0, 0.99f, -0.07f), new(0, 0.94f, -0.17f)], 4, 2),
                 Box(0.44f, 0.54f, 0.05f, Chrome).At(0, 1.52f),

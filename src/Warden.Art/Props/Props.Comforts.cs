@@ -42,7 +42,18 @@ public static partial class Props
                     Box(0.28f, 0.04f, 0.12f, Chrome).At(0, 0.54f, -0.22f),
                     Box(0.05f, 0.07f, 0.08f, Bad).At(-0.06f, 0.75f, -0.21f),
                     Box(0.05f, 0.07f, 0.08f, Info).At(0.06f, 0.75f, -0.21f),
-                    Lathe(Water, 12, (0.06f, 0.94f), (0.18f, 1.05f), (0.185f, 1.16f), (0.17f, 1.2f), (0.185f, 1.24f), (0.18f, 1.4f), (0.13f, 1.45f), (0, 1.45f))
+                    Lathe(
+                            Water,
+                            12,
+                            (0.06f, 0.94f),
+                            (0.18f, 1.05f),
+                            (0.185f, 1.16f),
+                            (0.17f, 1.2f),
+                            (0.185f, 1.24f),
+                            (0.18f, 1.4f),
+                            (0.13f, 1.45f),
+                            (0, 1.45f)
+                        )
                         .Painted((point, color) => point.Y > 1.3f ? color.Lighter(0.55f) : color),
                 ]
             )
@@ -58,7 +69,9 @@ public static partial class Props
                         Box(1.5f, 0.26f, 0.72f, cloth.Darker(0.2f)).At(0, 0.19f),
                         Box(1.5f, 0.66f, 0.22f, cloth, 0.1f).Turned(6, 0, 0).At(0, 0.6f, 0.28f).Shaded(),
                         Box(0.22f, 0.56f, 0.8f, cloth, 0.1f).At(0.75f, 0.34f).Shaded().Paired(),
-                        Box(0.64f, 0.16f, 0.6f, cloth.Lighter(0.2f), 0.06f).At(0.32f, SeatHeight - 0.08f, -0.1f).Paired(),
+                        Box(0.64f, 0.16f, 0.6f, cloth.Lighter(0.2f), 0.06f)
+                            .At(0.32f, SeatHeight - 0.08f, -0.1f)
+                            .Paired(),
                         Post(0, 0, 0.1f, 0.04f, DarkWood).AtCorners(1.5f, 0.6f),
                     ],
                 cloth
@@ -67,13 +80,29 @@ public static partial class Props
     }
 
     private static Shape Pot(float radius, float height, Color color) =>
-        [Tub(radius * 0.7f, radius, height, color), Disc(radius * 0.93f, DarkWood.Darker(0.3f), 12).At(0, height * 0.88f)];
+        [
+            Tub(radius * 0.7f, radius, height, color),
+            Disc(radius * 0.93f, DarkWood.Darker(0.3f), 12).At(0, height * 0.88f),
+        ];
 
     private static Shape Frond(float height, float reach, Color color)
     {
         Ring At(float along, float breadth) =>
-            new(new(0, height * Maths.Sin(along * 100), reach * along * along + 0.03f), breadth, breadth * 0.22f, color.Lighter(along * 0.15f));
+            new(
+                new(0, height * Maths.Sin(along * 100), reach * along * along + 0.03f),
+                breadth,
+                breadth * 0.22f,
+                color.Lighter(along * 0.15f)
+            );
 
-        return Loft(4, At(0, 0.025f), At(0.25f, 0.04f), At(0.48f, 0.12f), At(0.72f, 0.13f), At(0.9f, 0.075f), At(1.03f, 0));
+        return Loft(
+            4,
+            At(0, 0.025f),
+            At(0.25f, 0.04f),
+            At(0.48f, 0.12f),
+            At(0.72f, 0.13f),
+            At(0.9f, 0.075f),
+            At(1.03f, 0)
+        );
     }
 }

@@ -29,7 +29,13 @@ public static partial class Props
                     Lathe(color ?? Info, 16, (0, 0), (0.046f, 0), (0.055f, 0.012f), (0.056f, 0.113f)),
                     Lathe(Paper, 16, (0.056f, 0.113f), (0.054f, 0.12f), (0.048f, 0.12f), (0.046f, 0.095f)),
                     Disc(0.048f, Color.Hex(0x6b3a1e), 16).At(0, 0.1f),
-                    Tube(0.01f, color ?? Info, [new(0.052f, 0.095f, 0), new(0.088f, 0.088f, 0), new(0.088f, 0.042f, 0), new(0.052f, 0.03f, 0)], 6, 2),
+                    Tube(
+                        0.01f,
+                        color ?? Info,
+                        [new(0.052f, 0.095f, 0), new(0.088f, 0.088f, 0), new(0.088f, 0.042f, 0), new(0.052f, 0.03f, 0)],
+                        6,
+                        2
+                    ),
                 ],
             color
         );
@@ -41,7 +47,17 @@ public static partial class Props
                 [
                     Box(0.13f, 0.014f, 0.08f, Ink).At(0, 0.007f),
                     Box(0.14f, 0.032f, 0.09f, Cardboard).At(0, 0.028f),
-                    Lathe(color ?? Bad, 12, (0.03f, 0.043f), (0.014f, 0.062f), (0.016f, 0.095f), (0.036f, 0.118f), (0.038f, 0.138f), (0.024f, 0.157f), (0, 0.162f)),
+                    Lathe(
+                        color ?? Bad,
+                        12,
+                        (0.03f, 0.043f),
+                        (0.014f, 0.062f),
+                        (0.016f, 0.095f),
+                        (0.036f, 0.118f),
+                        (0.038f, 0.138f),
+                        (0.024f, 0.157f),
+                        (0, 0.162f)
+                    ),
                 ],
             color
         );
@@ -50,12 +66,18 @@ public static partial class Props
     public static Node Phone(Color? color = null)
     {
         var paint = color ?? Bad;
-        var dial = Of(Cylinder(0.056f, 0.014f, Paper, 12), Disc(0.009f, Ink, 6).At(0.038f, 0.008f).Around(8), Disc(0.017f, paint, 8).At(0, 0.008f));
+        var dial = Of(
+            Cylinder(0.056f, 0.014f, Paper, 12),
+            Disc(0.009f, Ink, 6).At(0.038f, 0.008f).Around(8),
+            Disc(0.017f, paint, 8).At(0, 0.008f)
+        );
         var handset = Solid(
             () =>
                 [
                     Tube(0.019f, paint, [new(-0.11f, 0, 0), new(0, 0.022f, 0), new(0.11f, 0, 0)], 6, 2),
-                    Lathe(paint, 8, (0, -0.04f), (0.043f, -0.04f), (0.04f, -0.005f), (0, 0.022f)).At(0.112f, 0).Paired(),
+                    Lathe(paint, 8, (0, -0.04f), (0.043f, -0.04f), (0.04f, -0.005f), (0, 0.022f))
+                        .At(0.112f, 0)
+                        .Paired(),
                 ],
             paint,
             "Handset"
@@ -63,7 +85,18 @@ public static partial class Props
         return Solid(
                 () =>
                     [
-                        Extrude(0.17f, paint.Darker(0.08f), Outline.Rounded(0.02f, (-0.11f, 0), (0.1f, 0), (0.09f, 0.12f), (0.01f, 0.12f), (-0.11f, 0.035f)))
+                        Extrude(
+                                0.17f,
+                                paint.Darker(0.08f),
+                                Outline.Rounded(
+                                    0.02f,
+                                    (-0.11f, 0),
+                                    (0.1f, 0),
+                                    (0.09f, 0.12f),
+                                    (0.01f, 0.12f),
+                                    (-0.11f, 0.035f)
+                                )
+                            )
                             .Turned(-90),
                         dial.Turned(-35, 0, 0).At(0, 0.083f, -0.052f),
                     ],

@@ -35,10 +35,7 @@ public static partial class Props
     /// <summary>A caged bulkhead lamp. It looks lit but lights nothing: add a <see cref="Lamp"/> for that.</summary>
     public static Node WallLamp(Color? light = null) =>
         Backdrop(() =>
-                [
-                    Box(0.22f, 0.32f, 0.07f, Steel),
-                    Torus(0.088f, 0.009f, Steel, 8, 3).Row(2, 0, 0.09f).At(0, 0, -0.04f),
-                ]
+                [Box(0.22f, 0.32f, 0.07f, Steel), Torus(0.088f, 0.009f, Steel, 8, 3).Row(2, 0, 0.09f).At(0, 0, -0.04f)]
             )
             .Holding(Luminous(() => Blob(0.17f, 0.26f, 0.17f, light ?? Bulb, 0.2f, 8).At(0, 0, -0.04f), light));
 
@@ -72,7 +69,16 @@ public static partial class Props
     public static Node Extinguisher() =>
         Solid(() =>
             Of(
-                    Lathe(Bad, 10, (0, -0.26f), (0.09f, -0.26f), (0.1f, -0.23f), (0.1f, 0.1f), (0.07f, 0.17f), (0, 0.2f)),
+                    Lathe(
+                        Bad,
+                        10,
+                        (0, -0.26f),
+                        (0.09f, -0.26f),
+                        (0.1f, -0.23f),
+                        (0.1f, 0.1f),
+                        (0.07f, 0.17f),
+                        (0, 0.2f)
+                    ),
                     Rod(new(0, -0.12f, 0), new(0, 0.02f, 0), 0.103f, Paper, 10),
                     Rod(new(0, 0.18f, 0), new(0, 0.26f, 0), 0.028f, Gold),
                     Box(0.16f, 0.028f, 0.05f, Ink).Turned(0, 0, -15).At(-0.04f, 0.28f),

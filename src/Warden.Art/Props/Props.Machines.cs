@@ -54,7 +54,11 @@ public static partial class Props
     public static Node Shredder()
     {
         static Node Teeth(int side) =>
-            Solid(() => Extrude(0.04f, Chrome.Lighter(0.4f), Outline.Star(0.085f, 0.05f, 6), 0.004f).Turned(90).Row(4, 0.11f))
+            Solid(() =>
+                    Extrude(0.04f, Chrome.Lighter(0.4f), Outline.Star(0.085f, 0.05f, 6), 0.004f)
+                        .Turned(90)
+                        .Row(4, 0.11f)
+                )
                 .With(new Rotor { Axis = Vector3.Right, DegreesPerSecond = -220 * side })
                 .At(0.027f * side, 0.47f, 0.07f * side);
 
@@ -66,7 +70,12 @@ public static partial class Props
                     Tile(0.52f, 0.36f, Ink).At(0, 0.423f),
                     Sets.Stripes(0.58f, 0.08f).At(0, 0.47f, -0.252f),
                     Quad(0.42f, 0.24f, Ink).At(0, 0.21f, -0.222f),
-                    Many(9, i => Quad(0.026f, 0.1f + 0.1f * Scatter(i), Paper).At((i - 4) * 0.043f, 0.28f - 0.05f * Scatter(i), -0.224f)),
+                    Many(
+                        9,
+                        i =>
+                            Quad(0.026f, 0.1f + 0.1f * Scatter(i), Paper)
+                                .At((i - 4) * 0.043f, 0.28f - 0.05f * Scatter(i), -0.224f)
+                    ),
                 ]
             )
             .Holding(Teeth(-1), Teeth(1), new Node("Mouth").At(0, 0.5f));

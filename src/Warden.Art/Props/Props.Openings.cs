@@ -24,7 +24,9 @@ public static partial class Props
                         () =>
                             [
                                 SkyPane(width, height, night),
-                                (night ? Moon() : Cloud()).Scaled(MathF.Min(width, height) * 0.6f).At(width * 0.12f, height * 0.1f, -0.002f),
+                                (night ? Moon() : Cloud())
+                                    .Scaled(MathF.Min(width, height) * 0.6f)
+                                    .At(width * 0.12f, height * 0.1f, -0.002f),
                             ],
                         (width, height, night)
                     )
@@ -58,7 +60,10 @@ public static partial class Props
                 ]
             )
             .Holding(
-                new Node("Door").With(new Hinge { OpenAngles = new(0, 100, 0) }).Holding(leaf.At(0.55f, 0)).At(-0.55f, 0, -0.08f)
+                new Node("Door")
+                    .With(new Hinge { OpenAngles = new(0, 100, 0) })
+                    .Holding(leaf.At(0.55f, 0))
+                    .At(-0.55f, 0, -0.08f)
             );
     }
 

@@ -17,7 +17,17 @@ public static partial class Props
     public static Node Clipboard(Texture? picture = null) =>
         Solid(() =>
                 [
-                    Extrude(0.014f, DarkWood, Outline.Rounded(0.025f, (-0.175f, -0.225f), (0.175f, -0.225f), (0.175f, 0.25f), (-0.175f, 0.25f)))
+                    Extrude(
+                            0.014f,
+                            DarkWood,
+                            Outline.Rounded(
+                                0.025f,
+                                (-0.175f, -0.225f),
+                                (0.175f, -0.225f),
+                                (0.175f, 0.25f),
+                                (-0.175f, 0.25f)
+                            )
+                        )
                         .Turned(90, 0, 0)
                         .At(0, 0.007f),
                     Box(0.14f, 0.022f, 0.045f, Chrome).At(0, 0.025f, 0.21f),
@@ -43,10 +53,16 @@ public static partial class Props
             "Cover"
         );
         return Solid(
-                () => Of(Box(0.34f, 0.005f, 0.44f, card), Box(0.05f, 0.005f, 0.14f, card).At(0.175f, 0, 0.12f)).Standing().Shaded(0.1f),
+                () =>
+                    Of(Box(0.34f, 0.005f, 0.44f, card), Box(0.05f, 0.005f, 0.14f, card).At(0.175f, 0, 0.12f))
+                        .Standing()
+                        .Shaded(0.1f),
                 card
             )
-            .Holding(Page(picture).At(0.005f, 0.005f), cover.With(new Hinge { OpenAngles = new(0, 0, 178) }).At(-0.17f, 0.008f));
+            .Holding(
+                Page(picture).At(0.005f, 0.005f),
+                cover.With(new Hinge { OpenAngles = new(0, 0, 178) }).At(-0.17f, 0.008f)
+            );
     }
 
     /// <summary>An untidy pile, 0.022 a ream.</summary>
@@ -54,7 +70,13 @@ public static partial class Props
         Solid(
             () =>
                 [
-                    Many(reams, i => Box(0.25f, 0.021f, 0.33f, i % 3 == 1 ? Sky.Lighter(0.5f) : Paper).Turned((reams - 1 - i) % 3 * 7 * (i % 2 * 2 - 1)).At(0, 0.011f + i * 0.022f)),
+                    Many(
+                        reams,
+                        i =>
+                            Box(0.25f, 0.021f, 0.33f, i % 3 == 1 ? Sky.Lighter(0.5f) : Paper)
+                                .Turned((reams - 1 - i) % 3 * 7 * (i % 2 * 2 - 1))
+                                .At(0, 0.011f + i * 0.022f)
+                    ),
                     Tile(0.17f, 0.01f, Chrome).Row(6, 0, 0, 0.035f).At(0, reams * 0.022f, -0.025f),
                     Tile(0.1f, 0.022f, Steel).At(-0.035f, reams * 0.022f, 0.115f),
                 ],

@@ -97,13 +97,21 @@ public static partial class Props
         Shape Sides(float length, float apart) =>
             Of(
                     Box(length, height, 0.02f, Cardboard).At(0, height / 2).Shaded(0.22f),
-                    Box(length - 0.03f, 0.15f, 0.016f, Cardboard.Lighter(0.2f)).At(0, 0.07f).Turned(65, 0, 0).At(0, height - 0.005f)
+                    Box(length - 0.03f, 0.15f, 0.016f, Cardboard.Lighter(0.2f))
+                        .At(0, 0.07f)
+                        .Turned(65, 0, 0)
+                        .At(0, height - 0.005f)
                 )
                 .At(0, 0, apart / 2)
                 .Around(2);
 
         return Solid(
-            () => [Sides(width, depth), Sides(depth, width).Turned(90), Tile(width, depth, Cardboard.Darker(0.35f)).At(0, 0.012f)],
+            () =>
+                [
+                    Sides(width, depth),
+                    Sides(depth, width).Turned(90),
+                    Tile(width, depth, Cardboard.Darker(0.35f)).At(0, 0.012f),
+                ],
             (width, height, depth)
         );
     }

@@ -19,9 +19,15 @@ public static partial class Props
                 () =>
                     [
                         Top(width, depth, wood).At(0, DeskHeight),
-                        Box(0.46f, 0.72f, depth - 0.12f, wood.Darker(0.2f)).At(width / 2 - 0.3f, 0.36f).Shaded().Paired(),
+                        Box(0.46f, 0.72f, depth - 0.12f, wood.Darker(0.2f))
+                            .At(width / 2 - 0.3f, 0.36f)
+                            .Shaded()
+                            .Paired(),
                         Box(width - 0.9f, 0.5f, 0.05f, wood.Darker(0.3f)).At(0, 0.46f, depth / 2 - 0.12f),
-                        Drawer(0.38f, 0.28f, wood).Row(2, 0, 0.31f).At(width / 2 - 0.3f, 0.37f, 0.06f - depth / 2).Paired(),
+                        Drawer(0.38f, 0.28f, wood)
+                            .Row(2, 0, 0.31f)
+                            .At(width / 2 - 0.3f, 0.37f, 0.06f - depth / 2)
+                            .Paired(),
                     ],
                 (width, depth, wood)
             )
@@ -88,7 +94,11 @@ public static partial class Props
                         Box(0.08f, 0.06f, 0.4f, Ink).At(0.33f, 0.64f, 0.06f).Paired(),
                         Rod(new(0.27f, 0.38f, 0), new(0.33f, 0.63f, 0), 0.022f, Chrome).Paired(),
                         Rod(new(0, 0.1f, 0), new(0, 0.34f, 0), 0.04f, Chrome),
-                        Of(Rod(new(0, 0.13f, 0), new(0, 0.08f, 0.3f), 0.027f, Ink, 4), Ball(0.05f, Ink, 6).At(0, 0.05f, 0.3f)).Around(5),
+                        Of(
+                                Rod(new(0, 0.13f, 0), new(0, 0.08f, 0.3f), 0.027f, Ink, 4),
+                                Ball(0.05f, Ink, 6).At(0, 0.05f, 0.3f)
+                            )
+                            .Around(5),
                     ],
                 color
             )

@@ -33,7 +33,8 @@ public static class Merging
     private static bool IsInert(Node node) => node.Components.ToArray().All(part => part.GetType() == typeof(Model));
 
     private static bool IsPlain(Model model) =>
-        model is { IsEnabled: true, Material.Blend: Blend.Opaque }
+        model.IsEnabled
+        && (model.Material.Blend == Blend.Opaque || model.Material == ContactShade.Material)
         && model.Color == Color.White
         && model.Glow == Color.Black;
 }

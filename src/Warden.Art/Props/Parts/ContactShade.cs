@@ -12,7 +12,9 @@ public static class ContactShade
     {
         /// <summary>Darkens the floor under a footprint of this size, and a little way round it.</summary>
         public Node Grounded(float width, float depth) =>
-            node.Holding(Kit.Once(() => Patch(width, depth), (width, depth)).ToNode("Shade", Material, castsShadow: false));
+            node.Holding(
+                Kit.Once(() => Patch(width, depth), (width, depth)).ToNode("Shade", Material, castsShadow: false)
+            );
     }
 
     private static Shape Patch(float width, float depth)

@@ -7,7 +7,8 @@ public sealed class Display : Model
         : base(mesh, material) => CastsShadow = false;
 
     /// <summary>An upright rectangle that gives its own light.</summary>
-    public static Node Screen(float width, float height, Texture? texture) => Of(width, height, Material.Unlit, texture);
+    public static Node Screen(float width, float height, Texture? texture) =>
+        Of(width, height, Material.Unlit, texture);
 
     /// <summary>An upright rectangle lit by the room.</summary>
     public static Node Print(float width, float height, Texture? texture) => Of(width, height, Material.Lit, texture);

@@ -27,7 +27,8 @@ public static class Kit
         where T : class => (T)Built.GetOrAdd((make.Method, variant), static (_, make) => make(), make);
 
     /// <summary>From 0 to 1, irregular but always the same. Cached shapes must not draw on <see cref="Chance"/>.</summary>
-    public static float Scatter(int a, int b = 0) => Maths.Wrap(MathF.Sin(a * 12.9898f + b * 78.233f + 1) * 437.5453f, 1);
+    public static float Scatter(int a, int b = 0) =>
+        Maths.Wrap(MathF.Sin(a * 12.9898f + b * 78.233f + 1) * 437.5453f, 1);
 
     /// <summary>A round leg from the floor up into whatever it carries.</summary>
     public static Shape Post(float x, float z, float height, float radius, Color color) =>

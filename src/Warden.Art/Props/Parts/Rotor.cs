@@ -7,5 +7,7 @@ public sealed class Rotor : Component
     public required float DegreesPerSecond { get; set; }
 
     protected override void OnUpdate() =>
-        Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * Quaternion.Around(Axis, DegreesPerSecond * Clock.Delta));
+        Node.LocalRotation = Quaternion.Normalize(
+            Node.LocalRotation * Quaternion.Around(Axis, DegreesPerSecond * Clock.Delta)
+        );
 }

@@ -26,6 +26,7 @@ public sealed class Cell : Node
             Interior(),
             Facade(accent ?? Teal),
             Bars().Holding(Gate().At(-DoorWidth / 2, 0)),
+            Props.Sign($"{number}", width: 0.36f, height: 0.26f).At(0, 2.66f),
             Props.Window(0.8f, 0.6f, night).At(0.2f, 1.85f, Depth)
         );
         if (furnished)
@@ -59,7 +60,9 @@ public sealed class Cell : Node
             () =>
                 [
                     Quad(Width, Height - Headroom, Palette.Wall).At(0, (Height + Headroom) / 2),
-                    Quad(Pier, Headroom - Sets.RailHeight, Palette.Wall).At(Middle, (Headroom + Sets.RailHeight) / 2).Paired(),
+                    Quad(Pier, Headroom - Sets.RailHeight, Palette.Wall)
+                        .At(Middle, (Headroom + Sets.RailHeight) / 2)
+                        .Paired(),
                     Quad(Pier, Sets.RailHeight, accent).At(Middle, Sets.RailHeight / 2).Shaded().Paired(),
                     Quad(Pier, 0.09f, accent.Lighter(0.45f)).At(Middle, Sets.RailHeight, -0.004f).Paired(),
                     Box(0.1f, Headroom, 0.2f, Steel).At(Opening / 2, Headroom / 2).Paired(),
@@ -83,7 +86,9 @@ public sealed class Cell : Node
         Solid(() =>
                 [
                     Rod(new(0, 0.15f, 0), new(0, 2.25f, 0), 0.024f, Chrome).Row(3, 0.265f).At(DoorWidth / 2, 0),
-                    Rod(new(0, 0.15f, 0), new(0, 2.25f, 0), 0.03f, Steel).Row(2, DoorWidth - 0.05f).At(DoorWidth / 2, 0),
+                    Rod(new(0, 0.15f, 0), new(0, 2.25f, 0), 0.03f, Steel)
+                        .Row(2, DoorWidth - 0.05f)
+                        .At(DoorWidth / 2, 0),
                     Box(DoorWidth + 0.02f, 0.09f, 0.08f, Steel).Row(2, 0, 2.1f).At(DoorWidth / 2, 1.2f),
                     Rod(new(0, 0.95f, 0), new(DoorWidth, 0.95f, 0), 0.036f, Steel),
                     Box(0.2f, 0.26f, 0.12f, Gold).At(DoorWidth - 0.09f, 0.97f),

@@ -23,5 +23,6 @@ public static class Lights
             Sun = new(0.13f, 0.17f, 0.25f),
         };
 
-    private static Bounds Within(float reach) => new(new(-reach, -0.2f, -reach), new(reach, MathF.Min(reach, 6), reach));
+    private static Bounds Within(float reach) =>
+        new(new(-reach, -0.2f, -reach), new(reach, MathF.Min(reach, 6), reach));
 }

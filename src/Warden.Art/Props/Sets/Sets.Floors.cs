@@ -46,13 +46,23 @@ public static partial class Sets
         return Many(count + 1, i => Quad(step, breadth, i % 2 == 0 ? Hazard : Ink).At(i * step - length / 2, 0))
             .Edited(corner =>
             {
-                corner.Position.X = Math.Clamp(corner.Position.X + corner.Position.Y * step / breadth, -length / 2, length / 2);
+                corner.Position.X = Math.Clamp(
+                    corner.Position.X + corner.Position.Y * step / breadth,
+                    -length / 2,
+                    length / 2
+                );
                 return corner;
             });
     }
 
     private static Shape Tiles(float width, float depth, Color color, float size) =>
-        Paving(width, depth, size, color.Darker(0.14f), (x, z) => color.Lighter((x + z) % 2 * 0.3f + Scatter(x, z) * 0.12f));
+        Paving(
+            width,
+            depth,
+            size,
+            color.Darker(0.14f),
+            (x, z) => color.Lighter((x + z) % 2 * 0.3f + Scatter(x, z) * 0.12f)
+        );
 
     private static Shape Slabs(float width, float depth, Color color)
     {
@@ -80,7 +90,9 @@ public static partial class Sets
         [
             Many(
                     columns * rows,
-                    i => Tile(across, along, colorAt(i % columns, i / columns)).At(i % columns * across, 0, i / columns * along)
+                    i =>
+                        Tile(across, along, colorAt(i % columns, i / columns))
+                            .At(i % columns * across, 0, i / columns * along)
                 )
                 .At((across - width) / 2, 0, (along - depth) / 2),
             Tile(joint, depth, grout).Row(columns - 1, across).At(0, 0.001f),
@@ -116,7 +128,9 @@ public static partial class Sets
     private static Shape Edged(Shape floor, float width, float depth) =>
         floor.Painted(
             (point, color) =>
-                color.Darker(0.2f * Maths.Progress(0.5f, 0, MathF.Min(width / 2 - MathF.Abs(point.X), depth / 2 - point.Z)))
+                color.Darker(
+                    0.2f * Maths.Progress(0.5f, 0, MathF.Min(width / 2 - MathF.Abs(point.X), depth / 2 - point.Z))
+                )
         );
 
     private static int Fitting(float length, float size) => Math.Max(1, (int)MathF.Round(length / size));

@@ -18,7 +18,9 @@ public static partial class Sets
             () =>
                 [
                     Tiles(width, RailHeight, accent, 0.38f).Upright().At(0, RailHeight / 2).Shaded(0.15f),
-                    Tiles(width, height - RailHeight, accent.Lighter(0.82f), 0.38f).Upright().At(0, (height + RailHeight) / 2),
+                    Tiles(width, height - RailHeight, accent.Lighter(0.82f), 0.38f)
+                        .Upright()
+                        .At(0, (height + RailHeight) / 2),
                     Mouldings(width, accent),
                 ],
             (width, height, accent)
@@ -51,7 +53,11 @@ public static partial class Sets
                     ],
                 (width, depth, accent)
             )
-            .Holding(Enumerable.Range(0, bays).Select(i => Props.StripLight().At(0, 0, (i + 0.5f) * depth / bays - depth / 2)));
+            .Holding(
+                Enumerable
+                    .Range(0, bays)
+                    .Select(i => Props.StripLight().At(0, 0, (i + 0.5f) * depth / bays - depth / 2))
+            );
     }
 
     /// <summary>A walkway along a wall at z = 0. Its deck is at y = 0 and reaches out to z = -1.2.</summary>
@@ -74,7 +80,8 @@ public static partial class Sets
                 [
                     Capsule(new(-width / 2, 0.9f, 0), new(width / 2, 0.9f, 0), 0.042f, color ?? Hazard),
                     Rod(new(-width / 2, 0.46f, 0), new(width / 2, 0.46f, 0), 0.024f, color ?? Hazard),
-                    Post(0, 0, 0.9f, 0.032f, color ?? Hazard).Row(Fitting(width, 1.3f) + 1, width / Fitting(width, 1.3f)),
+                    Post(0, 0, 0.9f, 0.032f, color ?? Hazard)
+                        .Row(Fitting(width, 1.3f) + 1, width / Fitting(width, 1.3f)),
                 ],
             (width, color)
         );

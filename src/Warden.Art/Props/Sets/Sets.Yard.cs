@@ -43,8 +43,11 @@ public static partial class Sets
             () =>
                 [
                     Many((int)((width + Tall) / Gap) + 1, Wire).Paired(),
-                    Capsule(Vector3.Zero, new(0, 2.2f, 0), 0.05f, Steel).Row(Fitting(width, 2) + 1, width / Fitting(width, 2)),
-                    Rod(new(-width / 2, 0, 0), new(width / 2, 0, 0), 0.03f, Steel).Row(2, 0, Tall - 0.04f).At(0, Tall / 2 + 0.02f),
+                    Capsule(Vector3.Zero, new(0, 2.2f, 0), 0.05f, Steel)
+                        .Row(Fitting(width, 2) + 1, width / Fitting(width, 2)),
+                    Rod(new(-width / 2, 0, 0), new(width / 2, 0, 0), 0.03f, Steel)
+                        .Row(2, 0, Tall - 0.04f)
+                        .At(0, Tall / 2 + 0.02f),
                 ],
             width
         );
@@ -62,7 +65,9 @@ public static partial class Sets
                     Box(2, 0.85f, 2, Teal).At(0, 4.9f),
                     Box(2.12f, 0.1f, 2.12f, Paper).At(0, 5.35f),
                     Post(0, 0, 1.1f, 0.07f, Paper).Row(3, 0.92f).At(0, 5.35f, 0.92f).Around(4),
-                    Lathe(Bad, 8, (0, 0), (1.6f, 0), (1.6f, 0.12f), (0.1f, 1.1f), (0, 1.25f)).Turned(22.5f).At(0, 6.35f),
+                    Lathe(Bad, 8, (0, 0), (1.6f, 0), (1.6f, 0.12f), (0.1f, 1.1f), (0, 1.25f))
+                        .Turned(22.5f)
+                        .At(0, 6.35f),
                 ]
             )
             .Holding(Luminous(() => Box(1.75f, 1, 1.75f, Hazard.Lighter(0.45f)).At(0, 5.85f)))
@@ -77,11 +82,11 @@ public static partial class Sets
                     Many(
                         night ? 60 : 9,
                         i =>
-                            (night ? Dot(0.04f + Scatter(i) * 0.05f, Paper, 4) : Props.Cloud().Scaled(2.5f + Scatter(i) * 2)).At(
-                                (i * 0.618f % 1 - 0.5f) * width * 0.9f,
-                                (0.3f + 0.6f * Scatter(i, 2)) * height,
-                                -0.05f
-                            )
+                            (
+                                night
+                                    ? Dot(0.04f + Scatter(i) * 0.05f, Paper, 4)
+                                    : Props.Cloud().Scaled(2.5f + Scatter(i) * 2)
+                            ).At((i * 0.618f % 1 - 0.5f) * width * 0.9f, (0.3f + 0.6f * Scatter(i, 2)) * height, -0.05f)
                     ),
                     night ? Props.Moon().Scaled(3).At(-width * 0.08f, height * 0.55f, -0.1f) : [],
                 ],

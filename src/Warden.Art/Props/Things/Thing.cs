@@ -22,6 +22,8 @@ public sealed class Thing(string name, bool isDangerous, Func<Shape> make)
     private static Shape Fitted(Shape shape)
     {
         var bounds = shape.Mesh.Bounds;
-        return shape.At(-bounds.Centre).Scaled(Size / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)));
+        return shape
+            .At(-bounds.Centre)
+            .Scaled(Size / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)));
     }
 }
