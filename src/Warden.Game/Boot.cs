@@ -5,7 +5,7 @@ public static class Boot
 {
     public const string Title = "Warden Days";
 
-    public static Picture Icon => Logo.Badge;
+    public static Picture Icon => Logo.Icon;
 
     /// <summary>
     /// Call it once after a launch. It loads the first scene or, given a row of the mechanic table that
@@ -15,9 +15,9 @@ public static class Boot
     {
         BuildSettings.Current = BuildSettings.Read(Launch.Options.DataFolder);
         if (mechanic is not { } number)
-            Scenes.Load(() => new FirstScene());
+            Scenes.Load(() => new FirstScene(MechanicTable.Rows, MechanicTable.Days));
         else if (MechanicTable.Rows.CanPlay(number))
-            Scenes.Load(MechanicTable.Rows[number].Scene!);
+            Mechanic.LoadAlone(MechanicTable.Rows[number]);
         else
             throw new ArgumentException($"There is no mechanic {number}.");
     }

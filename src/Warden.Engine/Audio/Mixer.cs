@@ -9,13 +9,16 @@ public sealed class Mixer
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
 
+    /// <summary>While muted, everything plays on unheard.</summary>
+    public bool IsMuted { get; set; }
+
     /// <summary>Writes the next mono samples, at <see cref="SoundClip.SampleRate"/>. Any thread may call it.</summary>
     public void Fill(Span<float> samples)
     {
         samples.Clear();
         lock (gate)
             for (int i = voices.Count - 1; i >= 0; i--)
-                if (!voices[i].AddTo(samples))
+                if (!voices[i].AddTo(samples, IsMuted))
                     voices.RemoveAt(i);
 
         foreach (ref float sample in samples)

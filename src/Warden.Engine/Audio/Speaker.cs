@@ -8,6 +8,7 @@ public sealed class Speaker : Component
 
     public required SoundClip Clip { get; init; }
     public bool Loops { get; set; }
+    public bool IsLooping => Loops && voice is not null;
 
     public float Volume
     {
@@ -38,7 +39,7 @@ public sealed class Speaker : Component
             return;
 
         Clip.Prepare();
-        mixer.Add(voice = new(Clip, Loops, Volume) { Pitch = Pitch });
+        mixer.Add(voice = new(Clip, Loops) { Volume = Volume, Pitch = Pitch });
     }
 
     public void Stop()

@@ -1,26 +1,26 @@
 namespace Warden.Engine;
 
 /// <summary>One playing of a clip. The game sets its volume and pitch while the mixer's thread reads it.</summary>
-internal sealed class Voice(SoundClip clip, bool loops, float volume)
+internal sealed class Voice(SoundClip clip, bool loops)
 {
-    // A jump in volume is heard as a click, so every change takes up to 10 ms.
-    private const float GainStep = 100f / SoundClip.SampleRate;
+    // A jump in volume is heard as a click, so every change takes up to 5 ms.
+    private const float GainStep = 200f / SoundClip.SampleRate;
 
     private double position;
-    private float gain = volume;
+    private float gain;
 
-    public float Volume { get; set; } = volume;
+    public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool IsStopping { get; set; }
 
     /// <summary>Adds the next samples to <paramref name="mix"/>; false once there are no more.</summary>
-    public bool AddTo(Span<float> mix)
+    public bool AddTo(Span<float> mix, bool isMuted)
     {
         if (!clip.IsReady)
             return !IsStopping;
 
         var samples = clip.Samples;
-        float wanted = IsStopping ? 0 : Volume;
+        float wanted = IsStopping || isMuted ? 0 : Volume;
         float step = MathF.Max(0, Pitch);
         foreach (ref float sample in mix)
         {

@@ -1,0 +1,42 @@
+namespace Warden;
+
+/// <summary>A praise or a notice that plays once each time its node is shown, and then hides it again.</summary>
+public sealed class UiFeedback : Component
+{
+    public required string[] FeedbackTexts { get; set; }
+    public required Label FeedbackText { get; init; }
+    public SoundClip? Sound { get; set; }
+    public float FadeInTime { get; set; } = 0.15f;
+    public float WaitFadeTime { get; set; } = 0.7f;
+    public float FadeOutTime { get; set; } = 0.3f;
+    public float MovingYDifference { get; set; } = 140;
+    public float MovingYTime { get; set; } = 1;
+
+    /// <summary>Plays from the start, even if it is playing already.</summary>
+    public void Play()
+    {
+        Node.Hide();
+        Node.Show();
+    }
+
+    protected override void OnEnable() => Run(FeedbackAction());
+
+    protected override void OnDisable()
+    {
+        FeedbackText.KillTweens();
+        FeedbackText.Rect.KillTweens();
+    }
+
+    private Routine FeedbackAction()
+    {
+        if (Sound is not null)
+            Sfx.Play(Sound);
+        FeedbackText.Text = Chance.Pick(FeedbackTexts);
+        FeedbackText.Alpha = 0;
+        FeedbackText.Rect.At(0, 0).MoveLocalYTo(MovingYDifference, MovingYTime);
+        yield return FeedbackText.FadeTo(1, FadeInTime);
+        yield return Wait.Delay(WaitFadeTime);
+        yield return FeedbackText.FadeTo(0, FadeOutTime);
+        Node.Hide();
+    }
+}

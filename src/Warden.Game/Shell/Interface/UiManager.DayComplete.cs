@@ -1,0 +1,49 @@
+namespace Warden;
+
+// From a day's end to the next day's load.
+public sealed partial class UiManager
+{
+    /// <summary>The celebration that comes before the overlay.</summary>
+    public required Node SuccessEffectOverlay { get; init; }
+    public required DayCompleteOverlay SuccessOverlay { get; init; }
+
+    public void CheckLevelCompletedUiAction(int finishedLevel) => Run(ActivateSuccessOverlay(finishedLevel));
+
+    public void ClaimRewardedMoneyButtonAction() => Haptics.Play(HapticType.Success);
+
+    /// <summary>The reward of the advertisement that the rewarded claim asked for.</summary>
+    public void ClaimRewardedMoneyCallbackAction() =>
+        Run(Claim(SuccessOverlay.CurrentRewardedMoney, SuccessOverlay.ClaimRewardedMoneyButton, coins: 25));
+
+    public void ClaimNormalMoneyButtonAction()
+    {
+        Haptics.Play(HapticType.Selection);
+        Run(Claim(Game.LevelRewardMoney, SuccessOverlay.ClaimNormalMoneyButton, coins: 10));
+    }
+
+    private Routine ActivateSuccessOverlay(int finishedLevel)
+    {
+        Home.WithdrawSkip();
+        Sfx.Play(Sounds.Fanfare);
+        SuccessEffectOverlay.Show();
+        yield return PooledWaits.Wait(2);
+        SuccessEffectOverlay.Hide();
+
+        MoneyObjectScaleActivation(true, 0.5f);
+        SuccessOverlay.Open(finishedLevel, Game.LevelRewardMoney, Game.IsSuccessMoneyBarAvailable);
+    }
+
+    private Routine Claim(int amount, UiRect button, int coins)
+    {
+        if (!SuccessOverlay.AcceptsClaims)
+            yield break;
+
+        SuccessOverlay.AcceptsClaims = false;
+        SuccessClaimMoneyAnimation(amount, button, coins);
+        yield return Wait.Delay(2.5f);
+
+        SuccessOverlay.Node.Hide();
+        MoneyObjectScaleActivation(false, 0.2f);
+        Game.LoadLevel(isStart: false);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Warden.Tests;
+
+/// <summary>The real shell over a table of empty mechanics, played through its buttons.</summary>
+public sealed class ShellRig : IDisposable
+{
+    public const string BuiltInDays = "0,1,4/2/4/3,0/";
+
+    public static readonly GameOpenRemote[] Table =
+    [
+        new(GameNames.AcceptPrisoners, 0, () => new EmptyScene()),
+        new(GameNames.ClothRequest, 1, () => new EmptyScene()),
+        new(GameNames.Bath, 0, () => new EmptyScene()),
+        new(GameNames.Food, 0, () => new EmptyScene()),
+        new(GameNames.Fight, 0, null),
+    ];
+
+    /// <param name="save">Stores what an earlier launch would have left.</param>
+    public ShellRig(Action? save = null, LaunchOptions? options = null, string remoteUrl = "")
+    {
+        Box = new(options);
+        save?.Invoke();
+        BuildSettings.Current = new() { RemoteConfigUrl = remoteUrl };
+        Scenes.Load(() => new FirstScene(Table, BuiltInDays));
+        Box.Step();
+    }
+
+    public static GameManager Game => GameManager.Required;
+    public static HomePanel Home => UiManager.Required.Home;
+    public static DayCompleteOverlay Overlay => UiManager.Required.SuccessOverlay;
+    public static EmptyMechanic Playing => EmptyMechanic.Required;
+
+    public Sandbox Box { get; }
+
+    /// <summary>At the home panel of a day, with the prison already chosen.</summary>
+    public static ShellRig AtHome(int day = 1, Action? save = null, LaunchOptions? options = null) =>
+        new ShellRig(
+            () =>
+            {
+                Stored.Set(ShellKeys.IsStartCharacterSelectShown, "Yes");
+                Stored.Set(ShellKeys.Level, day);
+                save?.Invoke();
+            },
+            options
+        ).ReachHome();
+
+    public ShellRig ReachHome()
+    {
+        Await(Home.TapToPlayButton);
+        Box.Run(0.5f);
+        return this;
+    }
+
+    /// <summary>Waits until a finger can reach the button, and taps it.</summary>
+    public void Press(UiRect button)
+    {
+        Await(button);
+        Box.Tap(button.ScreenArea.Centre);
+    }
+
+    public void Choose(Gender prison)
+    {
+        Until(() => CharacterSelectManager.Exists);
+        var choice = CharacterSelectManager.Required;
+        Press((prison == Gender.Male ? choice.MaleButton : choice.FemaleButton).Rect);
+    }
+
+    public void Until(Func<bool> isMet)
+    {
+        for (int frames = 0; !isMet(); frames++)
+        {
+            Assert.True(frames < 600, "Ten seconds have passed in vain.");
+            Box.Step();
+        }
+    }
+
+    public void Dispose() => Box.Dispose();
+
+    private static bool IsStill(Node? node) => node is null || !node.IsTweening && IsStill(node.Parent);
+
+    private void Await(UiRect button) =>
+        Until(() =>
+            IsStill(button)
+            && Screen.Area.Contains(button.ScreenArea.Centre)
+            && UiPointer.TargetAt(button.ScreenArea.Centre)?.Node == button
+        );
+
+    public sealed class EmptyMechanic : Mechanic<EmptyMechanic>
+    {
+        public int Begins { get; private set; }
+        public bool WasMidDay => BeganMidDay;
+
+        public void End(float delay = 0) => Finish(delay);
+
+        protected override void Begin() => Begins++;
+    }
+
+    private sealed class EmptyScene : MechanicScene
+    {
+        protected override void Build() => Add(new EmptyMechanic());
+    }
+}
