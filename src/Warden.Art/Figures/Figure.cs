@@ -59,7 +59,8 @@ public sealed class Figure : Component, IChoosable
     public Node RightGrip { get; }
 
     /// <summary>A figure that is switched off holds its mood without blinking.</summary>
-    internal Expression Expression => IsRunning && clock is not null ? expression : Expression.Of(ShownMood);
+    internal Expression Expression =>
+        IsRunning && clock is not null ? expression : Expression.Of(ShownMood, Look.Physique);
 
     private Mood ShownMood => acting.Mood ?? Mood;
 
@@ -87,13 +88,13 @@ public sealed class Figure : Component, IChoosable
         clock =
             Maths.Wrap(Vector3.Dot(Node.Position, new(7.3f, 3.1f, 5.7f)) + Look.Physique.Waist * 100, BlinkEvery - 1)
             + BlinkLength;
-        expression = Expression.Of(ShownMood);
+        expression = Expression.Of(ShownMood, Look.Physique);
     }
 
     protected override void OnUpdate()
     {
         float time = (clock += Clock.Delta)!.Value;
-        var wanted = Expression.Of(ShownMood);
+        var wanted = Expression.Of(ShownMood, Look.Physique);
         if (time % BlinkEvery < BlinkLength)
             wanted.Lids = 1;
         if (ShownMood == Mood.Nervous)

@@ -30,7 +30,13 @@ public abstract class PeopleSheet : Scene
             var (row, column) = Math.DivRem(i, Columns);
             var place = new Vector3((column + 0.5f) * Cell.X - size.X / 2, size.Y / 2 - row * Cell.Y - 2, -row * 1.2f);
             Put(people[i].At(place).Turned(180 + Yaw));
-            Put(Shape.Quad(Cell.X * 1.01f, 30, Palette.Sky).At(0, -13, 0.6f).ToNode("Card", Material.Unlit, castsShadow: false).At(place));
+            Put(
+                Shape
+                    .Quad(Cell.X * 1.01f, 30, Palette.Sky)
+                    .At(0, -13, 0.6f)
+                    .ToNode("Card", Material.Unlit, castsShadow: false)
+                    .At(place)
+            );
             foreach (var model in people[i].AllBelow<SkinnedModel>())
                 model.FarBelow = model.FarBelow > 1 ? model.FarBelow : 0;
         }

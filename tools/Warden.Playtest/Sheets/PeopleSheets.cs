@@ -7,7 +7,10 @@ public sealed class CastSheet : PeopleSheet
     protected override IEnumerable<Node> People() =>
         Enum.GetValues<Gender>()
             .SelectMany(gender =>
-                Enumerable.Range(0, Cast.Models).Select(model => Cast.Prisoner(gender, model, isRandom: false)).Append(Cast.Guard(gender))
+                Enumerable
+                    .Range(0, Cast.Models)
+                    .Select(model => Cast.Prisoner(gender, model, isRandom: false))
+                    .Append(Cast.Guard(gender))
             );
 }
 
@@ -40,8 +43,14 @@ public sealed class HairSheet : PeopleSheet
     {
         var dyes = new CustomizeManager().FemalePrisonHairColors;
         var hairs = Enum.GetValues<Hairstyle>()
-            .Select(hair => new Look(hair < Hairstyle.Long ? Physiques.Man : Physiques.Woman, Outfits.Jumpsuit) { Hair = hair, HairColor = dyes[(int)hair % dyes.Count] });
-        var beards = Enum.GetValues<Beard>().Skip(1).Select(beard => new Look(Physiques.Stocky, Outfits.Jumpsuit) { Beard = beard });
+            .Select(hair => new Look(hair < Hairstyle.Long ? Physiques.Man : Physiques.Woman, Outfits.Jumpsuit)
+            {
+                Hair = hair,
+                HairColor = dyes[(int)hair % dyes.Count],
+            });
+        var beards = Enum.GetValues<Beard>()
+            .Skip(1)
+            .Select(beard => new Look(Physiques.Stocky, Outfits.Jumpsuit) { Beard = beard });
         return hairs.Concat(beards).Select(look => Figure.Of(look));
     }
 }
@@ -51,7 +60,10 @@ public sealed class MoodSheet : PeopleSheet
     protected override int Columns => Enum.GetValues<Mood>().Length;
     protected override Vector2 Cell => new(0.62f, 0.85f);
 
-    protected override IEnumerable<Node> People() => from look in Prisoners from mood in Enum.GetValues<Mood>() select Figure.Of(look, mood);
+    protected override IEnumerable<Node> People() =>
+        from look in Prisoners
+        from mood in Enum.GetValues<Mood>()
+        select Figure.Of(look, mood);
 }
 
 /// <summary>Visitors, swimwear, the x-ray's bones and the far meshes.</summary>
@@ -61,7 +73,9 @@ public sealed class ExtrasSheet : PeopleSheet
 
     protected override IEnumerable<Node> People() =>
         [
-            .. from gender in Enum.GetValues<Gender>() from seed in Enumerable.Range(0, Columns) select Cast.Visitor(gender, seed),
+            .. from gender in Enum.GetValues<Gender>()
+            from seed in Enumerable.Range(0, Columns)
+            select Cast.Visitor(gender, seed),
             .. Prisoners.Select(look => Figure.Of(look.InSwimwear())),
             Xrayed(Cast.Visitor(Gender.Male, 0).Get<Figure>()),
             .. Prisoners.Select(look => Far(Figure.Of(look))),

@@ -29,7 +29,7 @@ internal sealed class BodyShape(Physique body, Outfit outfit, Detail detail)
     {
         var skull = new Skull(body);
         Shape limbs = [Arm().Build(outfit.SleeveHem, detail), Leg().Build(outfit.LegHem, detail)];
-        Shape extremities = [Hands.Right(body, detail), Shoes.Right(body, outfit, detail)];
+        Shape extremities = [Hands.Digits(body, detail), Shoes.Right(body, outfit, detail)];
         Shape headwear =
         [
             Hats.Of(outfit.Hat, skull, detail),
@@ -68,7 +68,7 @@ internal sealed class BodyShape(Physique body, Outfit outfit, Detail detail)
         ];
     }
 
-    private Limb Arm()
+    private LimbShape Arm()
     {
         float[] rows = Between(Trunk.Armpit, Trunk.ShoulderTop);
         Vertex[] opening =
@@ -80,59 +80,63 @@ internal sealed class BodyShape(Physique body, Outfit outfit, Detail detail)
         ];
 
         float girth = body.Arms;
-        float slim = (1 + girth) / 2;
-        Limb.Section At(float x, float y, float radius, float tilt) => new(body.Shoulders + x, y, radius, tilt);
-        Limb.Section[] sections =
+        float deltoid = 0.03f + 0.044f * girth;
+        float hand = Hands.SizeOf(body);
+        LimbShape.Section At(float x, float y, float radius, float tilt = 0, float breadth = 1) =>
+            new(body.Shoulders + x, y, radius, tilt, 0, breadth);
+        LimbShape.Section[] sections =
         [
-            At(0, 1.125f, 0.07f * slim, 62),
-            At(0.018f, 1.09f, 0.066f * girth, 34),
-            At(0.036f, 1.025f, 0.062f * girth, 18),
-            At(0.058f, 0.95f, 0.055f * girth, 16),
-            At(0.07f, 0.91f, 0.052f * girth, 15),
-            At(0.082f, 0.86f, 0.054f * girth, 14),
-            At(0.103f, 0.775f, 0.046f * girth, 13),
-            At(0.121f, 0.69f, 0.036f * slim, 10),
+            At(-0.02f, 1.125f, deltoid * 0.98f, 78),
+            At(0.004f, 1.11f, deltoid, 52),
+            At(0.024f, 1.075f, deltoid * 0.98f, 28),
+            At(0.044f, 1.005f, 0.012f + 0.055f * girth, 18),
+            At(0.07f, 0.91f, 0.012f + 0.046f * girth, 15),
+            At(0.086f, 0.845f, 0.012f + 0.048f * girth, 14),
+            At(0.12f, 0.705f, 0.042f * hand, 10),
+            At(0.126f, 0.665f, 0.039f * hand, 0, 1.5f),
+            At(0.129f, 0.618f, 0.034f * hand, 0, 2),
+            At(0.13f, 0.592f, 0.021f * hand, 0, 2.8f),
+            At(0.13f, 0.588f, 0),
         ];
         return new(
             opening,
-            Panel.Arm,
-            detail.Pick(sections, [sections[0], sections[2], sections[4], sections[7]]),
+            ClothPanel.Arm,
+            detail.Pick(sections, [sections[1], sections[3], sections[4], sections[6], sections[8]]),
             Rig
         );
 
         static Vertex Rig(Vertex vertex, float y) =>
-            y > 1 ? vertex.BentAt(Bone.RightUpperArm, y, 0.06f)
-            : y > 0.8f ? vertex.BentAt(Bone.RightForearm, y, 0.06f)
-            : vertex.BentAt(Bone.RightHand, y - 0.01f, 0.04f);
+            y > 1 ? vertex.BentAt(Bone.RightUpperArm, y + 0.02f, 0.05f)
+            : y > 0.8f ? vertex.BentAt(Bone.RightForearm, y, 0.08f)
+            : vertex.BentAt(Bone.RightHand, y, 0.035f);
     }
 
-    private Limb Leg()
+    private LimbShape Leg()
     {
         Vertex Crotch(float y, float z) =>
             new Vertex(new(0, y, z), default, Color.White).Between(Bone.Hips, Bone.Hips, 0);
 
         var hip = Enumerable.Range(0, sides / 2 + 1).Select(i => trunk.Skin(180 - i * Step, Trunk.Bottom));
         Vertex[] opening = detail.IsNear
-            ? [Crotch(0.605f, 0), Crotch(0.625f, -0.085f), .. hip, Crotch(0.625f, 0.075f)]
+            ? [Crotch(0.61f, 0), Crotch(0.628f, -body.Hips * 0.5f), .. hip, Crotch(0.63f, 0.045f + body.Belly * 0.25f)]
             : [Crotch(0.6f, 0), .. hip];
 
         float girth = body.Legs;
         float apart = MathF.Max(body.Hips * 0.52f, 0.094f * girth);
-        Limb.Section[] sections =
+        LimbShape.Section[] sections =
         [
-            new(apart, 0.595f, 0.094f * girth, 4),
-            new(apart * 0.7f + 0.033f, 0.51f, 0.086f * girth),
-            new(apart * 0.4f + 0.066f, 0.43f, 0.074f * girth),
-            new(apart * 0.3f + 0.077f, 0.385f, 0.07f * girth, Z: 0.004f),
-            new(0.11f, 0.33f, 0.068f * girth),
-            new(0.11f, 0.25f, 0.066f * girth, Z: -0.005f),
-            new(0.11f, 0.07f, 0.042f),
+            new(apart, 0.58f, 0.096f * girth, 6, Breadth: 1.12f),
+            new(apart * 0.6f + 0.044f, 0.475f, 0.086f * girth, Breadth: 1.06f),
+            new(apart * 0.3f + 0.077f, 0.385f, 0.076f * girth, Z: 0.004f),
+            new(0.11f, 0.3f, 0.075f * girth, Z: -0.004f),
+            new(0.11f, 0.21f, 0.066f * girth, Z: -0.004f),
+            new(0.11f, 0.07f, 0.046f),
         ];
-        return new(opening, Panel.Leg, detail.Pick(sections, [sections[0], sections[3], sections[6]]), Rig);
+        return new(opening, ClothPanel.Leg, detail.Pick(sections, [sections[0], sections[2], sections[5]]), Rig);
 
         static Vertex Rig(Vertex vertex, float y) =>
-            y > 0.55f ? vertex.BentAt(Bone.RightThigh, y, 0.11f)
-            : y > 0.2f ? vertex.BentAt(Bone.RightShin, y, 0.07f)
+            y > 0.55f ? vertex.BentAt(Bone.RightThigh, y, 0.13f)
+            : y > 0.2f ? vertex.BentAt(Bone.RightShin, y, 0.09f)
             : vertex.BentAt(Bone.RightFoot, y, 0.04f);
     }
 

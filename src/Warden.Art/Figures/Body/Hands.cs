@@ -1,15 +1,17 @@
 namespace Warden.Art;
 
-/// <summary>A cartoon's hand: a plump palm, a thumb and three fingers.</summary>
+/// <summary>A cartoon's thumb and three fingers. The palm is the end of the arm.</summary>
 internal static class Hands
 {
-    public static Shape Right(Physique body, Detail detail)
+    public static float SizeOf(Physique body) => 0.55f + 0.45f * body.Arms;
+
+    public static Shape Digits(Physique body, Detail detail)
     {
         var skin = body.Skin;
-        float girth = 0.65f + 0.35f * body.Arms;
-        float radius = 0.0195f * girth;
+        float girth = SizeOf(body);
+        float radius = 0.0225f * girth;
         Shape Finger(Bone tip, float z, float length, float width = 1) =>
-            Digit(new(0.35f, 0.635f, z * 0.9f), new(-0.006f, -length, z * 0.22f), radius, width, skin, detail)
+            Digit(new(0.35f, 0.628f, z * 0.92f), new(-0.006f, -length, z * 0.22f), radius, width, skin, detail)
                 .Edited(vertex =>
                     vertex.BentAt(vertex.Position.Y > 0.585f ? tip.Parent!.Value : tip, vertex.Position.Y, 0.016f)
                 );
@@ -17,30 +19,28 @@ internal static class Hands
         Shape fingers = detail.IsNear
             ?
             [
-                Finger(Bone.RightIndexTip, 0.036f * girth, 0.104f),
-                Finger(Bone.RightFingersTip, 0, 0.112f),
-                Finger(Bone.RightFingersTip, -0.036f * girth, 0.098f),
+                Finger(Bone.RightIndexTip, 0.043f * girth, 0.108f),
+                Finger(Bone.RightFingersTip, 0, 0.116f),
+                Finger(Bone.RightFingersTip, -0.043f * girth, 0.1f),
             ]
-            : Finger(Bone.RightFingersTip, 0, 0.11f, width: 3);
+            : Finger(Bone.RightFingersTip, 0, 0.11f, width: 2.2f);
 
-        Shape hand =
-        [
-            Shape
-                .Blob(0.064f * girth, 0.125f, 0.116f * girth, skin, 0.2f, detail.Pick(10, 6))
-                .At(0.346f, 0.648f)
-                .On(Bone.RightHand),
-            Digit(new(0.338f, 0.672f, 0.022f), new(-0.022f, -0.058f, 0.062f), radius * 1.15f, 1, skin, detail)
-                .On(Bone.RightThumb),
-            fingers,
-        ];
-        return hand.At(body.Shoulders - Skeleton.ShoulderReach, 0);
+        var thumb = Digit(
+            new(0.34f, 0.672f, 0.02f),
+            new(-0.024f, -0.056f, 0.08f * girth),
+            radius * 1.15f,
+            1,
+            skin,
+            detail
+        );
+        return Shape.Of(thumb.On(Bone.RightThumb), fingers).At(body.Shoulders - Skeleton.ShoulderReach, 0);
     }
 
     private static Shape Digit(Vector3 root, Vector3 reach, float radius, float width, Color skin, Detail detail)
     {
         var (along, girths) = detail.Pick<(float[], float[])>(
             ([0, 0.3f, 0.66f, 0.87f, 0.97f, 1], [1.05f, 1.05f, 1, 0.92f, 0.55f, 0]),
-            ([0, 0.75f, 1], [1.1f, 1.1f, 0])
+            ([0, 0.8f, 1], [1.45f, 1.1f, 0])
         );
         return Shape.Loft(
             detail.Pick(6, 4),

@@ -42,7 +42,7 @@ internal static class Rigging
             ];
 
         /// <summary>Keeps its own colours, whatever is painted on the rest of the body.</summary>
-        public Shape Unprinted() => shape.Edited(vertex => vertex with { Uv = Panel.Blank });
+        public Shape Unprinted() => shape.Edited(vertex => vertex with { Uv = ClothPanel.Blank });
     }
 
     /// <summary>A smooth surface through a grid. Seen from its front, rows run upward and columns leftward.</summary>

@@ -7,6 +7,17 @@ internal sealed class Tailoring(Trunk trunk, Outfit outfit, Detail detail, int s
 {
     public const float SkirtHem = 0.46f;
 
+    /// <summary>The outline of the guards' badge.</summary>
+    public static Vector2[] Shield { get; } =
+        Outline.Of(
+            (0, -0.036f),
+            (0.026f, -0.014f),
+            (0.028f, 0.024f),
+            (0, 0.034f),
+            (-0.028f, 0.024f),
+            (-0.026f, -0.014f)
+        );
+
     public Shape Build()
     {
         Shape trimmings =
@@ -25,7 +36,7 @@ internal sealed class Tailoring(Trunk trunk, Outfit outfit, Detail detail, int s
         // Each edge runs from the throat round to the nape.
         float[] places = detail.Pick<float[]>([0, 0.12f, 0.26f, 0.5f, 0.75f, 1], [0, 0.26f, 0.6f, 1]);
         var fold = Lines((0, 1.19f), (0.12f, 1.235f), (0.26f, 1.262f), (1, 1.278f));
-        var edge = Lines((0, 1.138f), (0.12f, 1.175f), (0.26f, 1.208f), (0.5f, 1.214f), (1, 1.205f));
+        var edge = Lines((0, 1.15f), (0.12f, 1.18f), (0.26f, 1.212f), (0.5f, 1.22f), (1, 1.212f));
         var color = outfit.TrimColor;
 
         return Surface(
@@ -49,6 +60,7 @@ internal sealed class Tailoring(Trunk trunk, Outfit outfit, Detail detail, int s
                 }
             )
             .Paired()
+            .Smoothed()
             .Edited(Trunk.Rigged);
     }
 
@@ -110,13 +122,7 @@ internal sealed class Tailoring(Trunk trunk, Outfit outfit, Detail detail, int s
         return bow.Turned(-15, 0, 0).At(trunk.At(0, 1.18f, 0.034f)).On(Bone.Chest);
     }
 
-    private Shape Badge() =>
-        trunk.Pin(
-            Shape.Extrude(0.012f, Palette.Gold, Outline.Star(0.04f, 0.022f, detail.Pick(6, 4))),
-            -31,
-            1.085f,
-            0.006f
-        );
+    private Shape Badge() => trunk.Pin(Shape.Extrude(0.012f, Palette.Gold, Shield), -33, 1.09f, 0.006f);
 
     private Shape Skirt()
     {
@@ -134,7 +140,12 @@ internal sealed class Tailoring(Trunk trunk, Outfit outfit, Detail detail, int s
                 float y = heights[row];
                 float pleat = 1 + 0.16f * (column % 2);
                 var point = trunk.At(yaw, y, row == 0 ? -0.06f : flare.At(y) * pleat);
-                var vertex = new Vertex(point, default, row == 0 ? Palette.Steel : Color.White, Panel.Trunk.Uv(yaw, y));
+                var vertex = new Vertex(
+                    point,
+                    default,
+                    row == 0 ? Palette.Steel : Color.White,
+                    ClothPanel.Trunk.Uv(yaw, y)
+                );
 
                 // The hem goes with the legs, so that it lies on the lap of someone sitting.
                 return y < 0.6f

@@ -81,7 +81,8 @@ internal sealed class Trunk(Physique body)
     }
 
     /// <summary>The skin at a heading from -180 to 180, printed and rigged.</summary>
-    public Vertex Skin(float yaw, float y) => Rigged(new(At(yaw, y), default, Color.White, Panel.Trunk.Uv(yaw, y)));
+    public Vertex Skin(float yaw, float y) =>
+        Rigged(new(At(yaw, y), default, Color.White, ClothPanel.Trunk.Uv(yaw, y)));
 
     /// <summary>Lays a shape that faces +z on the trunk.</summary>
     public Shape Pin(Shape shape, float yaw, float y, float lift)

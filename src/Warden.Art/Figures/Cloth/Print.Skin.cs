@@ -4,6 +4,7 @@ namespace Warden.Art;
 
 internal sealed partial class Print
 {
+    private static readonly Color Blush = Color.Hex(0xff6f6f);
     private static readonly Color TattooInk = Color.Hex(0x1f2a52);
 
     public static Color Flushed(Color skin, float amount) => Color.Mix(skin, skin * new Color(1, 0.5f, 0.52f), amount);
@@ -12,11 +13,14 @@ internal sealed partial class Print
     {
         canvas.Fill(body.Skin);
         if (body.Marks.HasFlag(Marks.Stubble))
-            canvas.Path("M-32 120V147Q-24 141 -11 142Q0 146 11 142Q24 141 32 147V120z", Palette.Steel.WithAlpha(0.17f));
+            canvas.Path(
+                "M-30 120Q-33 140 -31 148Q-24 140 -11 141Q0 145 11 141Q24 140 31 148Q33 140 30 120z",
+                Palette.DarkWood.Darker(0.4f).WithAlpha(0.17f).Blurred(0.8f)
+            );
 
         canvas.Paired(() =>
         {
-            Haze(14.5f, 143.5f, 6.5f, Flushed(body.Skin, body.IsFemale ? 0.6f : 0.38f));
+            Haze(14, 143, 6, Color.Mix(body.Skin, Blush, body.IsFemale ? 0.36f : 0.2f));
             Haze(8.8f, 152, 7.5f, Flushed(body.Skin, 0.3f).Darker(0.14f));
             if (body.Marks.HasFlag(Marks.Freckles))
                 foreach (var (x, y) in new[] { (10.5f, 143.6f), (13.2f, 144.3f), (12.4f, 142.2f), (15.2f, 143) })
@@ -31,7 +35,7 @@ internal sealed partial class Print
                 Brush.Stroke(Flushed(body.Skin, 0.3f).Lighter(0.35f), 0.7f)
             );
         if (body.Marks.HasFlag(Marks.Plaster))
-            canvas.Turned(-17, 141.5f, -25, Plaster);
+            canvas.Turned(13, 165, -25, Plaster);
         if (outfit.Has(Extras.Tattoos))
         {
             Star(-17, 146.5f, 2.6f);

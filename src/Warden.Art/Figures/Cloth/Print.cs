@@ -10,14 +10,14 @@ internal sealed partial class Print(SKCanvas canvas, Physique body, Outfit outfi
     private Color Seam => outfit.Top.Color.Darker(0.45f).WithAlpha(0.45f);
 
     public static Picture Of(Physique body, Outfit outfit) =>
-        Panel.Texture(canvas => new Print(canvas, body, outfit).Draw());
+        ClothPanel.Texture(canvas => new Print(canvas, body, outfit).Draw());
 
     private void Draw()
     {
-        Panel.Head.Draw(canvas, Head);
-        Panel.Trunk.Draw(canvas, Torso);
-        Panel.Arm.Draw(canvas, Arm);
-        Panel.Leg.Draw(canvas, Leg);
+        ClothPanel.Head.Draw(canvas, Head);
+        ClothPanel.Trunk.Draw(canvas, Torso);
+        ClothPanel.Arm.Draw(canvas, Arm);
+        ClothPanel.Leg.Draw(canvas, Leg);
     }
 
     private void Torso()
@@ -59,7 +59,7 @@ internal sealed partial class Print(SKCanvas canvas, Physique body, Outfit outfi
         {
             case Neckline.Collar:
                 canvas.Path("M-12 124L0 113.5L12 124z", outfit.Has(Extras.Tie) ? outfit.TrimColor : Color.White);
-                canvas.Oval(0, 125, 13, 4.5f, body.Skin);
+                canvas.Oval(0, 125, 13, 5.5f, body.Skin);
                 break;
             case Neckline.Round:
                 canvas.Hoop(122.5f, 2, outfit.TrimColor);

@@ -19,13 +19,13 @@ internal sealed partial class Barber
     private Shape Whiskers(Beard style) =>
         style switch
         {
-            Beard.Moustache => Moustache(0.024f, At(23, -30, 0.008f)),
+            Beard.Moustache => Moustache(0.024f, At(26, -28, 0.008f)),
             Beard.Handlebar => Moustache(0.02f, At(24, -26, 0.014f), At(32, -15, 0.022f)),
             Beard.Horseshoe => Moustache(0.024f, At(23, -30, 0.01f), At(27, -54, 0.006f)),
             Beard.Goatee =>
             [
-                Moustache(0.014f, At(21, -28, 0.005f)),
-                Lock(0.05f, 0.03f, At(0, -45, -0.005f), At(0, -54, 0.015f), At(0, -58, 0.075f)),
+                Moustache(0.017f, At(21, -28, 0.005f)),
+                Tress(0.062f, 0.026f, At(0, -42, -0.012f), At(0, -52, 0.006f), At(0, -63, 0.04f)),
             ],
             Beard.Short =>
             [
@@ -43,5 +43,5 @@ internal sealed partial class Barber
         };
 
     private Shape Moustache(float thickness, params Vector3[] tip) =>
-        Lock(thickness, thickness * 0.8f, [At(0, -22, 0.008f), At(11, -23.5f, 0.012f), .. tip]).Paired();
+        Lock(thickness, thickness * 0.8f, [At(-1, -20.5f, 0.008f), At(11, -22, 0.012f), .. tip]).Paired();
 }

@@ -10,11 +10,11 @@ internal sealed partial class Barber
             Hairstyle.Cropped => Cap(0.012f),
             Hairstyle.Quiff => [Cap(0.026f), Quiff()],
             Hairstyle.Parted => [Cap(0.03f), SideSweep(0)],
-            Hairstyle.Spiky => [Cap(0.022f), Spikes(0.1f, 0.055f, (48, 7), (72, 4))],
+            Hairstyle.Spiky => [Cap(0.022f), Spikes(0.1f, 0.066f, (46, 9), (68, 5), (88, 1))],
             Hairstyle.Mohawk => Mohawk(),
             Hairstyle.Mop =>
             [
-                Cap(0.028f),
+                Cap(0.056f),
                 Fringe(Lock, 27),
                 Spread(
                     8,
@@ -31,7 +31,7 @@ internal sealed partial class Barber
                         )
                 ),
             ],
-            Hairstyle.Afro => [Cap(0.05f), Curls()],
+            Hairstyle.Afro => Afro(),
             Hairstyle.FlatTop => [Cap(0.012f), FlatTop()],
             Hairstyle.Balding => Patch(
                 66,
@@ -42,46 +42,33 @@ internal sealed partial class Barber
             ),
             Hairstyle.Long =>
             [
-                Cap(0.026f),
+                Cap(0.056f),
                 Curtains(),
                 Fall(yaw => Maths.Mix(1.24f, 1.08f, Maths.Progress(90, 130, yaw)), 0.025f, -0.01f),
             ],
             Hairstyle.Ponytail => [Cap(0.026f), SideSweep(0), Ponytail()],
-            Hairstyle.Wild => [Cap(0.04f), Fringe(Lock, 29), Mane()],
-            Hairstyle.Bunches => [Cap(0.022f), Curtains(), Bunch().Paired()],
+            Hairstyle.Wild => [Cap(0.065f), Fringe(Lock, 29), Mane()],
+            Hairstyle.Bunches => [Cap(0.042f), Curtains(), Bunch().Paired()],
             Hairstyle.Pixie =>
             [
                 Cap(0.034f),
                 SideSweep(9),
                 Lock(0.035f, 0.02f, At(80, 35), At(74, 5), At(62, -20, 0.008f)).Paired(),
             ],
-            Hairstyle.Wavy => [Cap(0.03f), SideSweep(4), Fall(_ => 1.35f, 0.02f, 0.1f)],
-            Hairstyle.Bun => [Cap(0.026f), Curtains(), Bun()],
-            Hairstyle.Bob => [Cap(0.03f), Fringe(Tress, 28), Fall(_ => 1.32f, 0.04f, -0.015f)],
-            Hairstyle.Braids => [Cap(0.026f), Curtains(), Braid().Paired()],
+            Hairstyle.Wavy => [Cap(0.045f), SideSweep(4), Waves()],
+            Hairstyle.Bun => [Cap(0.04f), Curtains(), Bun()],
+            Hairstyle.Bob => [Cap(0.06f), Fringe(Tress, 28), Fall(_ => 1.32f, 0.04f, -0.015f)],
+            Hairstyle.Braids => [Cap(0.046f), Curtains(), Braid().Paired()],
             Hairstyle.ShortTail => [Cap(0.014f), ShortTail()],
             _ => [],
         };
 
     private Shape Quiff() =>
-        Spread(
-            4,
-            -0.105f,
-            0.105f,
-            x =>
-            {
-                float rise = 0.085f - MathF.Abs(x) * 0.42f;
-                var aside = new Vector3(x, -x * x * 2.2f, -x * x * 1.6f);
-                return Lock(
-                    0.056f,
-                    0.05f,
-                    At(0, 42, -0.015f) + aside * 0.8f,
-                    At(0, 47, rise) + aside,
-                    At(0, 72, rise) + aside,
-                    At(180, 62, 0.015f) + aside
-                );
-            }
-        );
+        [
+            Lock(0.06f, 0.05f, At(-44, 39, 0), At(-12, 46, 0.04f), At(24, 46, 0.05f), At(52, 46, 0.075f)),
+            Lock(0.07f, 0.055f, At(-50, 46, 0), At(-14, 60, 0.062f), At(34, 60, 0.072f), At(72, 56, 0.095f)),
+            Lock(0.07f, 0.045f, At(-76, 52, 0), At(-50, 78, 0.048f), At(80, 76, 0.055f), At(112, 58, 0.06f)),
+        ];
 
     /// <summary>Hair combed across from a parting, hanging <paramref name="droop"/> degrees onto the forehead.</summary>
     private Shape SideSweep(float droop) =>
@@ -148,11 +135,12 @@ internal sealed partial class Barber
                     i =>
                     {
                         float yaw = 360f * i / ring.Count;
-                        return Lock(
+                        return Tuft(
+                            Spiked,
                             width,
                             width,
                             At(yaw, ring.Pitch, -0.01f),
-                            At(yaw + 8, ring.Pitch + 9, length + 0.02f * (i % 2))
+                            At(yaw + 8, ring.Pitch + 7, length + 0.025f * (i % 2))
                         );
                     }
                 )
@@ -166,100 +154,136 @@ internal sealed partial class Barber
         return
         [
             Tress(
-                0.05f,
-                0.026f,
-                Ridge(38, 0),
+                0.052f,
+                0.03f,
+                Ridge(38, -0.02f),
                 Ridge(80, 0.005f),
                 Ridge(120, 0.005f),
                 Ridge(160, 0.005f),
-                Ridge(205, 0)
+                Ridge(205, -0.005f)
             ),
             Spread(
-                6,
-                50,
-                170,
+                7,
+                56,
+                176,
                 over =>
-                    Lock(
-                        0.04f,
-                        0.056f,
-                        Ridge(over, -0.02f),
-                        Ridge(over + 2, 0.07f),
-                        Ridge(over + 11, 0.16f - MathF.Abs(over - 85) / 1500)
+                    Tuft(
+                        Spiked,
+                        0.046f,
+                        0.066f,
+                        Ridge(over, -0.025f),
+                        Ridge(over, 0.07f),
+                        Ridge(over + 11, 0.165f - MathF.Abs(over - 80) / 1300)
                     )
             ),
         ];
     }
 
-    private Shape Curls() =>
-        [
-            Puff(At(0, 90, 0.025f), 0.11f),
-            Shape.Many(7, i => Puff(At(360f * i / 7, 55, 0.03f), 0.098f)),
-            Spread(6, 68, 292, yaw => Puff(At(yaw, 27, 0.025f), 0.088f)),
-            Spread(4, 122, 238, yaw => Puff(At(yaw, -8, 0.01f), 0.085f)),
-        ];
+    private Shape Afro() =>
+        Shell(
+            (share, row, column) =>
+                0.115f * Superellipse.Height(1 - Maths.Clamp01(share * 2.6f), 2)
+                + (row + column) % 2 * 0.011f * (1 - share * share),
+            [0, 0.02f, 0.08f, 0.18f, 0.3f, 0.43f, 0.57f, 0.71f, 0.86f, 1]
+        );
 
     private Shape FlatTop() =>
         Shape
-            .Box(skull.Width * 1.62f, 0.17f, 0.34f, Color.White, 0.055f, detail.Pick(3, 1))
-            .Shaded(0.3f)
-            .Turned(-5, 0, 0)
-            .At(0, 1.735f, 0.012f);
+            .Lathe(
+                Color.White,
+                detail.Pick(20, 10),
+                (0.205f, 1.595f),
+                (0.196f, 1.68f),
+                (0.198f, 1.78f),
+                (0.188f, 1.803f),
+                (0.165f, 1.812f),
+                (0, 1.815f)
+            )
+            .Warped(point =>
+                point with
+                {
+                    Y = point.Y + MathF.Max(point.Z, 0) * 0.32f * Maths.Progress(1.8f, 1.6f, point.Y),
+                    Z = point.Z * Maths.Mix(0.9f, 1, (point.Y - 1.6f) * 8),
+                }
+            )
+            .Scaled(skull.Width / Skull.Depth, 1, 1)
+            .Shaded(0.25f);
 
-    private Shape Mane() =>
+    private Shape Mane()
+    {
+        Shape Flame(float yaw, float pitch, float curl) =>
+            Tuft(
+                Spiked,
+                0.1f,
+                0.1f,
+                At(yaw, pitch, -0.02f),
+                At(yaw, pitch - curl / 3, 0.1f),
+                At(yaw, pitch + curl, 0.2f)
+            );
+
+        return
         [
-            Spikes(0.15f, 0.07f, (62, 5)),
-            Spread(
-                6,
-                62,
-                298,
-                yaw => Lock(0.07f, 0.06f, At(yaw, 34, -0.01f), At(yaw, 28, 0.09f), At(yaw + 5, 36, 0.18f))
-            ),
-            Spread(
-                5,
-                96,
-                264,
-                yaw => Lock(0.075f, 0.06f, At(yaw, 8, -0.01f), At(yaw, -10, 0.08f), At(yaw - 5, -10, 0.18f))
-            ),
+            Shape.Many(4, i => Flame(45 + 90 * i, 66, 10)),
+            Spread(6, 72, 288, yaw => Flame(yaw, 33, 10)),
+            Spread(5, 100, 260, yaw => Flame(yaw, 2, 4)),
+            Spread(4, 116, 244, yaw => Flame(yaw, -24, -10)),
         ];
+    }
+
+    private Shape Waves() =>
+        Spread(
+                4,
+                80,
+                166,
+                yaw =>
+                    Shape.Of(
+                        Tress(0.085f, 0.04f, At(yaw, 66, 0.005f), At(yaw, 28, 0.04f), At(yaw, -16, 0.02f)),
+                        Puff(Below(yaw, 1.42f, 0.022f), 0.074f, 10)
+                    )
+            )
+            .Paired();
 
     private Shape Ponytail()
     {
-        var (root, arch) = (At(180, 48, 0.03f), At(170, 46, 0.14f));
+        var (root, arch) = (At(170, 58, 0.04f), At(160, 56, 0.13f));
         return
         [
-            Band(root, arch, 0.042f),
-            Lock(
+            Band(root, arch, 0.05f),
+            Tuft(
+                Pointed,
+                0.095f,
                 0.085f,
-                0.07f,
-                At(180, 48, 0),
+                At(170, 58, 0),
                 arch,
-                new(0.07f, 1.55f, -0.35f),
-                new(0.09f, 1.38f, -0.3f),
-                new(0.13f, 1.24f, -0.34f)
+                new(0.13f, 1.66f, -0.32f),
+                new(0.16f, 1.46f, -0.29f),
+                new(0.21f, 1.28f, -0.31f)
             ),
         ];
     }
 
     private Shape ShortTail() =>
         [
-            Lock(0.04f, 0.022f, At(4, 42, 0.004f), At(40, 33, 0.014f), At(66, 10, 0.016f), At(72, -26, 0.016f))
-                .Paired(),
-            Band(At(180, -12, 0.025f), At(180, -12, 0.1f), 0.038f),
-            Lock(0.07f, 0.06f, At(180, -12, 0), At(180, -14, 0.1f), new(0, 1.29f, -0.31f)),
+            Lock(0.034f, 0.018f, At(52, 27, 0), At(66, 6, 0.016f), At(70, -28, 0.016f)).Paired(),
+            Band(At(180, -20, 0.022f), At(180, -20, 0.1f), 0.044f),
+            Tuft(
+                Pointed,
+                0.075f,
+                0.07f,
+                At(180, -20, 0),
+                At(180, -21, 0.08f),
+                new(0.01f, 1.33f, -0.31f),
+                new(0.03f, 1.25f, -0.28f)
+            ),
         ];
 
     private Shape Bunch()
     {
-        var centre = At(96, 46, 0.085f);
-        return [Band(At(96, 46, 0.022f), centre, 0.056f), Puff(centre, 0.095f, 12)];
+        var centre = At(96, 44, 0.09f);
+        return [Band(At(96, 44, 0.032f), centre, 0.066f), Puff(centre, 0.1f, 14)];
     }
 
-    private Shape Bun() =>
-        [
-            Band(At(180, 74, 0.035f), At(180, 74, 0.1f), 0.075f),
-            Puff(At(180, 74, 0.095f), 0.098f, 12),
-            Puff(At(180, 74, 0.17f), 0.05f),
-        ];
+    private Shape Bun() => [Band(At(180, 72, 0.044f), At(180, 72, 0.1f), 0.09f), Puff(At(180, 72, 0.088f), 0.108f, 16)];
 
     private Shape Braid()
     {
@@ -267,7 +291,7 @@ internal sealed partial class Barber
         var end = route.At(1);
         return
         [
-            Spread(4, 0, 0.86f, share => Puff(route.At(share), 0.056f - share * 0.016f)),
+            Spread(4, 0, 0.86f, share => Puff(route.At(share), 0.062f - share * 0.016f)),
             Lock(0.036f, 0.036f, end, end + new Vector3(0, -0.09f, 0.06f)),
         ];
     }

@@ -33,6 +33,9 @@ internal sealed partial class Barber(Skull skull, Detail detail)
     /// <inheritdoc cref="Pointed"/>
     private static readonly Curve Blunt = Lines((0, 0.45f), (0.25f, 0.85f), (0.6f, 1), (0.86f, 0.85f), (1, 0));
 
+    /// <inheritdoc cref="Pointed"/>
+    private static readonly Curve Spiked = Lines((0, 1), (0.3f, 0.92f), (0.55f, 0.7f), (0.78f, 0.4f), (1, 0));
+
     public Mesh Build(Hairstyle hair, Beard beard) => Shape.Of(Hair(hair), Whiskers(beard)).On(Bone.Head).Mesh;
 
     private static Color Shade(float light) => Color.Mix(new(0.66f, 0.6f, 0.66f), Color.White, light);
@@ -43,10 +46,20 @@ internal sealed partial class Barber(Skull skull, Detail detail)
     private Vector3 Below(float yaw, float y, float lift) => skull.At(yaw, 0, lift) with { Y = y };
 
     /// <summary>Hair that covers the scalp, thinning toward the hairline.</summary>
-    private Shape Cap(float thickness)
+    private Shape Cap(float thickness) =>
+        Shell(
+            (share, _, column) =>
+                Maths.Mix(0.013f, thickness, share * 1.4f) - (column % 2) * thickness * 0.22f * float.SinPi(share)
+        );
+
+    /// <summary>A surface over the whole scalp, lifted by its share of the way to the crown, its row and its column.</summary>
+    private Shape Shell(Func<float, int, int, float> liftAt, float[]? nearShares = null)
     {
         int sides = HeadShape.Sides(detail);
-        float[] shares = detail.Pick<float[]>([0, 0.03f, 0.18f, 0.38f, 0.58f, 0.8f, 1], [0, 0.05f, 0.36f, 0.68f, 1]);
+        float[] shares = detail.Pick<float[]>(
+            nearShares ?? [0, 0.03f, 0.18f, 0.38f, 0.58f, 0.8f, 1],
+            [0, 0.07f, 0.36f, 0.68f, 1]
+        );
         return Surface(
             shares.Length,
             sides + 1,
@@ -55,7 +68,9 @@ internal sealed partial class Barber(Skull skull, Detail detail)
                 float yaw = 360f * column / sides - 180;
                 float pitch = Maths.Mix(Hairline.At(MathF.Abs(yaw)), 90, shares[row]);
                 float lift =
-                    row == 0 ? -0.006f : Maths.Mix(0.012f, thickness, shares[row] * 4) + detail.Pick(0, 0.004f);
+                    row == 0 ? -0.006f
+                    : detail.IsNear ? liftAt(shares[row], row, column)
+                    : liftAt(shares[row], 0, 0) + 0.004f;
                 return new(At(yaw, pitch, lift), default, Shade(row == 0 ? 0 : 0.35f + 0.6f * shares[row]));
             }
         );
@@ -95,9 +110,9 @@ internal sealed partial class Barber(Skull skull, Detail detail)
         var route = new Route(path, smooth: true);
         int sides = detail.Pick(6, 4);
         float[] shares =
-            path.Length == 2 ? detail.Pick<float[]>([0, 0.36f, 0.84f, 1], [0.1f, 1])
-            : path.Length == 3 ? detail.Pick<float[]>([0, 0.17f, 0.38f, 0.62f, 0.86f, 1], [0, 0.5f, 1])
-            : detail.Pick<float[]>([0, 0.15f, 0.32f, 0.5f, 0.68f, 0.86f, 1], [0, 0.36f, 0.75f, 1]);
+            path.Length == 3
+                ? detail.Pick<float[]>([0, 0.17f, 0.38f, 0.62f, 0.86f, 1], [0, 0.5f, 1])
+                : detail.Pick<float[]>([0, 0.13f, 0.27f, 0.42f, 0.58f, 0.74f, 0.88f, 1], [0, 0.36f, 0.75f, 1]);
         return Surface(
             shares.Length + 1,
             sides + 1,
@@ -116,6 +131,20 @@ internal sealed partial class Barber(Skull skull, Detail detail)
                     Shade(0.55f + 0.5f * Maths.Cos(angle))
                 );
             }
+        );
+    }
+
+    /// <summary>Hair that stands or hangs clear of the head.</summary>
+    private Shape Tuft(Curve taper, float width, float depth, params Vector3[] path)
+    {
+        var route = new Route(path, smooth: true);
+        int steps = detail.Pick(2 * path.Length - 2, path.Length - 1);
+        Ring RingAt(float share) =>
+            new(route.At(share), width * taper.At(share), depth * taper.At(share), Shade(0.45f + share * 0.7f));
+
+        return Shape.Loft(
+            detail.Pick(taper == Spiked ? 6 : 8, 4),
+            [.. Enumerable.Range(0, steps + 1).Select(i => RingAt((float)i / steps))]
         );
     }
 

@@ -14,6 +14,7 @@ internal record struct Expression
     public float BrowLift;
     public float Gaze;
     public float Smile;
+    public float Smirk;
     public float MouthOpen;
     public float MouthWide;
 
@@ -21,17 +22,17 @@ internal record struct Expression
     public float Teeth;
     public float Sweat;
 
-    public static Expression Of(Mood mood) =>
+    public static Expression Of(Mood mood, Physique body) =>
         mood switch
         {
             Mood.Happy => new()
             {
-                Squint = 0.6f,
+                Squint = 0.5f,
                 Frown = -0.15f,
                 BrowLift = 0.55f,
                 Smile = 1,
-                MouthOpen = 0.8f,
-                MouthWide = 0.7f,
+                MouthOpen = 0.9f,
+                MouthWide = 0.9f,
             },
             Mood.Sad => new()
             {
@@ -80,7 +81,14 @@ internal record struct Expression
                 MouthOpen = 1,
                 MouthWide = -0.55f,
             },
-            _ => new() { Smile = 0.3f },
+            _ => new()
+            {
+                Frown = body.Scowl * 0.7f,
+                BrowLift = -body.Scowl * 0.6f,
+                Smile = 0.55f - body.Scowl * 0.9f,
+                MouthWide = 0.2f,
+                Smirk = body.Smirk,
+            },
         };
 
     public readonly Expression Towards(in Expression to, float step) =>
@@ -92,6 +100,7 @@ internal record struct Expression
             BrowLift = Maths.Towards(BrowLift, to.BrowLift, step),
             Gaze = Maths.Towards(Gaze, to.Gaze, step * 2),
             Smile = Maths.Towards(Smile, to.Smile, step),
+            Smirk = Maths.Towards(Smirk, to.Smirk, step),
             MouthOpen = Maths.Towards(MouthOpen, to.MouthOpen, step),
             MouthWide = Maths.Towards(MouthWide, to.MouthWide, step),
             Teeth = Maths.Towards(Teeth, to.Teeth, step),

@@ -6,7 +6,7 @@ namespace Warden.Art;
 /// </summary>
 internal ref struct FacePainter(Mesh mesh, Look look, Expression face, Detail detail)
 {
-    private const float LayerGap = 0.0014f;
+    private const float LayerGap = 0.0011f;
 
     private static readonly Color Lash = Color.Hex(0x2a1c2c);
     private static readonly Color Throat = Color.Hex(0x6b1f30);
@@ -33,7 +33,7 @@ internal ref struct FacePainter(Mesh mesh, Look look, Expression face, Detail de
     private void Eye(int side)
     {
         float wide = MathF.Max(-face.Lids, 0);
-        float shut = Maths.Mix(body.Lids * 0.45f * (1 - wide), 1, face.Lids);
+        float shut = Maths.Mix((0.13f + body.Lids * 0.45f) * (1 - wide), 1, face.Lids);
         var eye = new Opening(
             new(side * skull.EyeSpacing, Skull.EyeLevel),
             new Vector2(0.046f, 0.053f) * body.Eyes * (1 + 0.13f * wide)
@@ -48,23 +48,23 @@ internal ref struct FacePainter(Mesh mesh, Look look, Expression face, Detail de
             Bulge = 0.005f,
         };
 
-        var pupil = new Vector2(face.Gaze * 0.3f - side * 0.1f, -0.02f);
-        var iris = new Vector2(0.66f, 0.62f) * (1 - 0.3f * wide);
-        Disc(eye, default, Vector2.One, 0, Color.White, LidShadow, detail.Pick(10, 4));
+        var pupil = new Vector2(face.Gaze * 0.26f - side * 0.12f, 0.03f);
+        var iris = new Vector2(0.73f, 0.72f) * (1 - 0.36f * wide);
+        Disc(eye, default, Vector2.One, 0, Color.White, LidShadow, detail.Pick(10, 5));
         if (detail.IsNear)
         {
-            Disc(eye, pupil, iris, 1, body.Iris.Lighter(0.15f), body.Iris.Darker(0.6f), 8);
-            Disc(eye, pupil, iris * 0.62f, 2, Lash, Lash, 6);
-            Disc(eye, pupil + iris * 0.42f, iris * 0.3f, 3, Color.White, Color.White, 4);
+            Disc(eye, pupil, iris, 1, body.Iris.Lighter(0.15f), body.Iris.Darker(0.75f), 10);
+            Disc(eye, pupil, iris * 0.66f, 2, Lash, Lash, 8);
+            Disc(eye, pupil + iris * new Vector2(0.38f, 0.3f), iris * 0.27f, 3, Color.White, Color.White, 5);
         }
         else
-            Disc(eye, pupil, iris * 0.95f, 2, Lash, Lash, 3);
+            Disc(eye, pupil, iris, 2, body.Iris.Darker(0.5f), Lash, 4);
         Lashes(eye, side);
     }
 
     private void Lashes(in Opening eye, int side)
     {
-        int steps = detail.Pick(10, 4);
+        int steps = detail.Pick(10, 5);
         for (int i = 0; i <= steps; i++)
         {
             float u = -float.CosPi((float)i / steps);
@@ -84,7 +84,7 @@ internal ref struct FacePainter(Mesh mesh, Look look, Expression face, Detail de
     private void Brow(int side)
     {
         var color = look.HairColor.Darker(0.3f);
-        float level = Skull.EyeLevel + 0.053f * body.Eyes + 0.03f + face.BrowLift * 0.02f;
+        float level = Skull.EyeLevel + 0.053f * body.Eyes + 0.025f + face.BrowLift * 0.02f + face.Smirk * side * 0.006f;
         int steps = detail.Pick(7, 3);
         for (int i = 0; i <= steps; i++)
         {
@@ -97,7 +97,7 @@ internal ref struct FacePainter(Mesh mesh, Look look, Expression face, Detail de
                 0
             );
             var half = Vector3.Up * 0.0135f * body.Brows * Superellipse.Height(u, 4) * (1 - 0.25f * outward);
-            Rung(middle - half, middle + half, 5, color, color, ridge: half.Y * 0.6f);
+            Rung(middle - half, middle + half, detail.Pick(3, 2), color, color, ridge: half.Y * 0.5f);
         }
         continuesStrip = false;
     }
@@ -107,19 +107,20 @@ internal ref struct FacePainter(Mesh mesh, Look look, Expression face, Detail de
         float smile = face.Smile * face.MouthOpen;
         var radius = new Vector2(
             0.048f * (1 + 0.55f * face.MouthWide),
-            0.0045f + face.MouthOpen * 0.034f + MathF.Max(smile, 0) * 0.01f
+            (body.Lipstick is null ? 0.005f : 0.0022f) + face.MouthOpen * 0.034f + MathF.Max(smile, 0) * 0.01f
         );
         var mouth = new Opening(new(0, Skull.MouthLevel - face.MouthOpen * (1 - face.Smile) * 0.006f), radius)
         {
             Upper = new(1 - MathF.Max(smile, 0), 0, 0),
-            Bend = face.Smile * 0.024f,
+            Bend = face.Smile * 0.026f,
+            Slant = face.Smirk * 0.008f,
         };
 
         int steps = detail.Pick(10, 4);
         var lips = body.Lipstick ?? Throat;
         var fullness = body.Lipstick is null
             ? new Vector2(0.002f, 0.002f * face.MouthOpen)
-            : new(0.004f, 0.011f - 0.004f * face.MouthOpen);
+            : new(0.001f + 0.004f * face.MouthOpen, 0.0115f - 0.005f * face.MouthOpen);
         Disc(
             mouth with
             {
@@ -204,7 +205,7 @@ internal ref struct FacePainter(Mesh mesh, Look look, Expression face, Detail de
 
     private readonly int Add(Vector3 point, int layer, Color color)
     {
-        var position = skull.Front(point.X, point.Y, point.Z + (layer + 1.5f) * LayerGap * detail.Pick(1, 2));
+        var position = skull.Front(point.X, point.Y, point.Z + (layer + 2) * LayerGap * detail.Pick(1, 2));
 
         // Lit as if nearly flat, so that the whites stay white round the curve of the head.
         var normal = (position - Skull.Centre + new Vector3(0, 0.12f, 0.2f)).Direction;

@@ -40,21 +40,7 @@ internal static class Hats
                 .Warped(point => point with { Y = point.Y - point.X * point.X * 0.7f })
                 .Turned(10, 0, 0)
                 .At(0, 0.016f, 0.165f),
-            Shape
-                .Extrude(
-                    0.016f,
-                    Palette.Gold,
-                    Outline.Of(
-                        (0, -0.042f),
-                        (0.032f, -0.014f),
-                        (0.034f, 0.03f),
-                        (0, 0.042f),
-                        (-0.034f, 0.03f),
-                        (-0.032f, -0.014f)
-                    )
-                )
-                .Turned(18, 0, 0)
-                .At(0, 0.092f, 0.25f),
+            Shape.Extrude(0.014f, Palette.Gold, Tailoring.Shield).Scaled(1.2f).Turned(18, 0, 0).At(0, 0.092f, 0.25f),
         ];
 
     private static Shape Beanie(Hat hat, int sides) =>

@@ -16,7 +16,7 @@ internal static class HeadShape
             {
                 float yaw = 360f * column / sides - 180;
                 var point = skull.At(yaw, 180f * row / bands - 90);
-                return new(point, default, Color.White, Panel.Head.Uv(yaw, point.Y));
+                return new(point, default, Color.White, ClothPanel.Head.Uv(yaw, point.Y));
             }
         );
         return Shape

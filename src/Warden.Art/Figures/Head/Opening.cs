@@ -14,6 +14,9 @@ internal readonly record struct Opening(Vector2 Centre, Vector2 Radius)
     /// <summary>How far the corners are pulled up, in metres.</summary>
     public float Bend { get; init; }
 
+    /// <summary>How far the corner toward +x is raised above the middle, in metres.</summary>
+    public float Slant { get; init; }
+
     /// <summary>How far the middle stands out of the face, in metres.</summary>
     public float Bulge { get; init; }
 
@@ -24,7 +27,7 @@ internal readonly record struct Opening(Vector2 Centre, Vector2 Radius)
     /// <summary>Where a point lies on the face, and how far out of it.</summary>
     public Vector3 At(float u, float v) =>
         new(
-            Centre + new Vector2(u, v) * Radius + Vector2.UnitY * Bend * (u * u - 0.4f),
+            Centre + new Vector2(u, v) * Radius + Vector2.UnitY * (Bend * (u * u - 0.4f) + Slant * u),
             Bulge * MathF.Max(1 - u * u - v * v, 0)
         );
 

@@ -35,8 +35,8 @@ internal readonly struct Skull(Physique body)
         return new(x, y, Centre.Z + depth + lift);
     }
 
-    private float Fullness(float level) => level > 0 ? 2.2f : 2.45f + 0.4f * body.Jaw;
+    private float Fullness(float level) => level > 0 ? 2.2f : 2.4f + 0.45f * body.Jaw;
 
     private float WidthAt(float level) =>
-        Width * (1 + (0.03f + 0.07f * body.Jaw) * float.SinPi(Math.Clamp(0.25f - level, 0, 1.25f) / 1.5f));
+        Width * (1 + (0.015f + 0.055f * body.Jaw) * float.SinPi(Math.Clamp(0.25f - level, 0, 1.25f) / 1.5f));
 }

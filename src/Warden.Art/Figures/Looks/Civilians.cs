@@ -3,6 +3,7 @@ namespace Warden.Art;
 /// <summary>People from outside. A seed always gives the same person, and neighbouring seeds differ plainly.</summary>
 public static class Civilians
 {
+    private static readonly Color Berry = Color.Hex(0xb82846);
     private static readonly Color Denim = Color.Hex(0x4470b8);
 
     private static readonly Physique[] Men = [Physiques.Man, Physiques.Officer, Physiques.Lanky, Physiques.Stocky];
@@ -66,10 +67,13 @@ public static class Civilians
         T Pick<T>(IReadOnlyList<T> choices, int stride = 1) => choices[(int)((uint)(seed * stride) % choices.Count)];
 
         bool isMale = gender == Gender.Male;
+        var skin = Pick(Physiques.Skins, stride: 3);
         var physique = Pick(isMale ? Men : Women) with
         {
-            Skin = Pick(Physiques.Skins, stride: 3),
+            Skin = skin,
+            Lipstick = isMale ? null : Color.Mix(skin, Berry, 0.75f),
             Lids = 0,
+            Scowl = 0,
             Marks = isMale ? Marks.None : Marks.Earrings,
         };
         var color = Pick(Colors, stride: isMale ? 3 : 2);
@@ -117,10 +121,10 @@ public static class Civilians
             {
                 Sleeves = Sleeves.Long,
             },
-            new(Palette.Paper, Palette.DarkWood)
+            new(Palette.Paper, Palette.Steel)
             {
                 Accent = color,
-                Shoes = Palette.Steel,
+                Shoes = Palette.DarkWood,
                 Extras = Extras.Buttons | Extras.Braces | Extras.BowTie,
             },
             Casual(new(color, Pattern.Stripes, Color.White)) with

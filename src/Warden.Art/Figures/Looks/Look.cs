@@ -49,7 +49,7 @@ public enum Beard
 
 public static class HairColors
 {
-    public static readonly Color Black = Color.Hex(0x3a3348);
+    public static readonly Color Black = Color.Hex(0x433b52);
     public static readonly Color Brown = Color.Hex(0x74452a);
     public static readonly Color Chestnut = Color.Hex(0xa65a2c);
     public static readonly Color Ginger = Color.Hex(0xe2622b);

@@ -24,7 +24,7 @@ public static class Outfits
         };
 
     public static Outfit Stripes { get; } =
-        Printed(new(Palette.Hazard, Pattern.Stripes, Charcoal)) with
+        Printed(new(Palette.Paper, Pattern.Stripes, Charcoal)) with
         {
             Neckline = Neckline.Round,
             Sleeves = Sleeves.Long,

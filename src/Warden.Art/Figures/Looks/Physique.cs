@@ -31,6 +31,12 @@ public sealed record Physique(Gender Gender, Color Skin)
     /// <summary>How far the lids droop at rest, from 0 to 1.</summary>
     public float Lids { get; init; }
     public float Brows { get; init; } = 1;
+
+    /// <summary>How stern the face is at rest, from 0 to 1.</summary>
+    public float Scowl { get; init; }
+
+    /// <summary>How lopsided mouth and brows are, from 0 to 1.</summary>
+    public float Smirk { get; init; }
     public Color Iris { get; init; } = Color.Hex(0x7a4a26);
     public Color? Lipstick { get; init; }
     public Marks Marks { get; init; }

@@ -8,7 +8,7 @@ public static class Physiques
 
     /// <summary>From fair to dark.</summary>
     public static IReadOnlyList<Color> Skins { get; } =
-    [Color.Hex(0xffd6bb), Color.Hex(0xfac49c), Color.Hex(0xe5a572), Color.Hex(0xc07f4e), Color.Hex(0x9c6038)];
+    [Color.Hex(0xffd6bb), Color.Hex(0xfac49c), Color.Hex(0xe5a572), Color.Hex(0xc07f4e), Color.Hex(0xa5683f)];
 
     public static Physique Man { get; } = new(Gender.Male, Skins[1]) { Jaw = 0.3f };
 
@@ -41,10 +41,12 @@ public static class Physiques
             Chest = 0.18f,
             Arms = 1.1f,
             Legs = 1.1f,
-            HeadWidth = 0.235f,
+            HeadWidth = 0.228f,
             Jaw = 0.6f,
             Nose = new(1.25f, 1.1f, 1.15f),
             Iris = Green,
+            Scowl = 0.35f,
+            Lids = 0.2f,
             Marks = Marks.Stubble,
         };
 
@@ -66,6 +68,8 @@ public static class Physiques
             Eyes = 1.04f,
             Brows = 0.85f,
             Iris = Blue,
+            Scowl = 0.2f,
+            Smirk = 1,
             Marks = Marks.Freckles | Marks.Plaster,
         };
 
@@ -84,9 +88,10 @@ public static class Physiques
             Jaw = 1,
             Nose = new(1.4f, 0.9f, 0.9f),
             Ears = 0.9f,
-            Eyes = 0.92f,
-            Lids = 0.4f,
+            Eyes = 0.97f,
+            Lids = 0.25f,
             Brows = 1.35f,
+            Scowl = 0.7f,
             Marks = Marks.Scar,
         };
 
@@ -102,6 +107,8 @@ public static class Physiques
             Brows = 0.8f,
             Iris = Green,
             Lipstick = Color.Hex(0xb83a56),
+            Scowl = 0.35f,
+            Smirk = 0.8f,
             Marks = Marks.Mole,
         };
 
@@ -116,10 +123,10 @@ public static class Physiques
             Chest = 0.215f,
             Arms = 1.08f,
             Legs = 1.17f,
-            HeadWidth = 0.236f,
+            HeadWidth = 0.23f,
             Jaw = 0.3f,
             Nose = new(1, 0.72f, 0.72f),
-            Lipstick = Color.Hex(0xe0486e),
+            Lipstick = Color.Hex(0x9c3446),
             Marks = Marks.Earrings,
         };
 

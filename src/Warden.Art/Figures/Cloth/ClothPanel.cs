@@ -6,21 +6,21 @@ namespace Warden.Art;
 /// The part of a person's texture that wraps one part of the body. It is drawn on in centimetres: x runs to the viewer's
 /// right from the middle of the panel, and y is the height above the floor.
 /// </summary>
-internal sealed record Panel(Vector2 Corner, float Width, float Bottom, float Top)
+internal sealed record ClothPanel(Vector2 Corner, float Width, float Bottom, float Top)
 {
     /// <summary>Drawn beyond the edges, so that no neighbour's colour seeps in at a distance.</summary>
     private const float Bleed = 3;
-    private const int PixelsACentimetre = 3;
+    private const int PixelsACentimetre = 4;
 
     private static readonly Vector2 Sheet = new(212, 150);
 
-    public static Panel Head { get; } = new(new(3, 3), 140, 127, 175);
-    public static Panel Trunk { get; } = new(new(3, 57), 120, 44, 134);
-    public static Panel Leg { get; } = new(new(149, 3), 60, 6, 68);
-    public static Panel Arm { get; } = new(new(149, 71), 40, 68, 120);
+    public static ClothPanel Head { get; } = new(new(3, 3), 140, 127, 175);
+    public static ClothPanel Trunk { get; } = new(new(3, 57), 120, 44, 134);
+    public static ClothPanel Leg { get; } = new(new(149, 3), 60, 6, 68);
+    public static ClothPanel Arm { get; } = new(new(149, 71), 40, 58, 120);
 
     /// <summary>A spot that is always white.</summary>
-    public static Vector2 Blank => new Vector2(195, 140) / Sheet;
+    public static Vector2 Blank => new Vector2(203, 140) / Sheet;
 
     public static Picture Texture(Action<SKCanvas> draw) =>
         new(

@@ -5,12 +5,25 @@ namespace Warden.Art;
 /// the two.
 /// </summary>
 /// <param name="Opening">From the inner side round the back to the outer side and the front.</param>
-internal sealed record Limb(Vertex[] Opening, Panel Panel, Limb.Section[] Sections, Func<Vertex, float, Vertex> Rig)
+internal sealed record LimbShape(
+    Vertex[] Opening,
+    ClothPanel Panel,
+    LimbShape.Section[] Sections,
+    Func<Vertex, float, Vertex> Rig
+)
 {
     private const float Slack = 0.011f;
 
     /// <param name="Tilt">How far the outer side is raised, in degrees.</param>
-    public readonly record struct Section(float X, float Y, float Radius, float Tilt = 0, float Z = 0);
+    /// <param name="Breadth">Its size from front to back, as a share of that from side to side.</param>
+    public readonly record struct Section(
+        float X,
+        float Y,
+        float Radius,
+        float Tilt = 0,
+        float Z = 0,
+        float Breadth = 1
+    );
 
     /// <summary>The bare limb, or with a <paramref name="hem"/> one in cloth down to that height.</summary>
     public Shape Build(float? hem, Detail detail)
@@ -24,13 +37,16 @@ internal sealed record Limb(Vertex[] Opening, Panel Panel, Limb.Section[] Sectio
                 {
                     float angle = 360f * column / Opening.Length - 180;
                     if (row == 0)
-                        return Opening[column % Opening.Length] with { Uv = Panel.Uv(angle, Sections[0].Y + 0.07f) };
+                        return Opening[column % Opening.Length] with
+                        {
+                            Uv = Panel.Uv(angle, Sections[0].Y + Sections[0].Radius * 0.6f),
+                        };
 
-                    var (x, y, radius, tilt, z) = sections[row - 1];
+                    var (x, y, radius, tilt, z, breadth) = sections[row - 1];
                     var outward = new Vector3(Maths.Cos(tilt), Maths.Sin(tilt), 0);
                     var point =
                         new Vector3(x, y, z)
-                        + (outward * Maths.Cos(angle) + Vector3.Forward * Maths.Sin(angle)) * radius;
+                        + (outward * Maths.Cos(angle) + Vector3.Forward * Maths.Sin(angle) * breadth) * radius;
                     return Rig(new(point, default, Color.White, Panel.Uv(angle, y)), y);
                 }
             )
@@ -51,10 +67,13 @@ internal sealed record Limb(Vertex[] Opening, Panel Panel, Limb.Section[] Sectio
         };
 
         // Cloth hangs from the widest part instead of following the limb in.
-        float Hanging(Section section) => MathF.Max(section.Radius, Sections[0].Radius * 0.7f) + Slack;
+        float Hanging(Section section) => MathF.Max(section.Radius, Sections[0].Radius * 0.76f) + Slack;
 
         foreach (var section in above)
-            yield return section == above[0] ? section : section with { Radius = Hanging(section) - Slack / 2 };
+            yield return section with
+            {
+                Radius = Maths.Mix(section.Radius, Hanging(section), (above[0].Y - section.Y) * 5),
+            };
         yield return edge with
         {
             Y = hem + 0.008f,
