@@ -27,10 +27,10 @@ public static partial class Clips
     {
         float stride = Maths.Cos(phase);
         float stance = Maths.Sin(phase);
-        Foot Stepping(float at) => Step(at, WalkPace * WalkSeconds, grounded: 0.56f, lift: 0.075f, kick: 34);
+        Foot Stepping(float at) => Step(at, WalkPace * WalkSeconds, grounded: 0.56f, lift: 0.075f, kick: 28);
         Arm Swinging(float at) => Arm.Raised(-30 * Maths.Cos(at - 10) - 3, 3, 30 - 18 * Maths.Cos(at - 40));
         return Pose
-            .Stand.Shift(0.018f * stance, -0.024f - 0.018f * Maths.Cos(2 * phase - 25))
+            .Stand.Shift(0.018f * stance, -0.016f - 0.016f * Maths.Cos(2 * phase - 10))
             .Hips(2, -7 * stride, -3 * stance)
             .Lean(2, 15 * stride, 4.5f * stance)
             .Look(-3 + 1.5f * Maths.Cos(2 * phase - 80), -7 * stride, -1 * stance)
@@ -48,7 +48,7 @@ public static partial class Clips
         Arm Pumping(float at) =>
             Arm.Raised(-48 * Maths.Cos(at + 20) - 8, 8, 85 - 18 * Maths.Cos(at), across: 8).With(HandShape.Fist);
         return Pose
-            .Stand.Shift(0.01f * Maths.Sin(phase), -0.045f - 0.035f * Maths.Cos(2 * phase - 110), 0.02f)
+            .Stand.Shift(0.01f * Maths.Sin(phase), -0.03f - 0.035f * Maths.Cos(2 * phase - 110), 0.02f)
             .Hips(9, -9 * stride)
             .Lean(7, 24 * stride)
             .Look(-12, -13 * stride)
@@ -64,7 +64,7 @@ public static partial class Clips
         const float HeelStrike = -18;
         float cycle = Maths.Wrap(phase / 360, 1);
         float travel = metresACycle * grounded;
-        float front = 0.44f * travel;
+        float front = 0.47f * travel;
         if (cycle < grounded)
         {
             float down = cycle / grounded;

@@ -64,8 +64,7 @@ public static partial class Clips
             .Lean(4, 0.4f * right - 16, 5)
             .Look(right: 0.3f * right + 12)
             .Right(
-                Arm.Reaching(0.25f + 0.7f * Maths.Sin(right), 1.22f, 0.7f * Maths.Cos(right))
-                    .Palm(Vector3.Down)
+                Arm.Reaching(0.25f + 0.7f * Maths.Sin(right), 1.22f, 0.7f * Maths.Cos(right)).Palm(new(-Maths.Cos(right), -0.3f, Maths.Sin(right)))
                     .With(HandShape.Point)
             );
 
@@ -75,19 +74,18 @@ public static partial class Clips
                 0.24f,
                 Stand.Weight(-0.4f).Look(right: 0.3f * right).Right(Arm.Raised(35, 20, 115).With(HandShape.Point))
             )
-            .To(0.26f, PointingAt(right), Ease.OutBack)
-            .Hold(0.6f);
+            .To(0.26f, PointingAt(right), Ease.OutBack).To(0.6f, PointingAt(right).Look(down: 3, right: 0.1f * right + 12, tilt: 4));
 
     private static Clip MakeWave()
     {
         var glad = Stand.Weight(-0.7f).Look(tilt: -7).Feeling(Mood.Happy);
         Pose Waving(float elbow) =>
             glad.Lean(tilt: -5 - elbow / 25)
-                .Right(Arm.Raised(25, 72, elbow, across: -75).Palm(Vector3.Forward).With(HandShape.Open));
+                .Right(Arm.Raised(25, 80, elbow, across: -75).Palm(Vector3.Forward).With(HandShape.Open));
         return new Choreography(Stand)
             .To(0.12f, Dip)
             .To(0.25f, Waving(72))
-            .Swing(3, 0.17f, Waving(30), Waving(72))
+            .Swing(3, 0.17f, Waving(25), Waving(72))
             .Return(0.4f);
     }
 
@@ -103,10 +101,10 @@ public static partial class Clips
     {
         var near = Stand.Shift(forward: 0.02f).Lean(4, -12).Look(right: 6, tilt: 6);
         Pose Fist(float z, float tip) =>
-            near.Right(Arm.Reaching(0.24f, 1.27f, z).Palm(Vector3.Forward, new(0, 1, tip)).With(HandShape.Fist));
+            near.Right(Arm.Reaching(0.32f, 1.27f, z).Palm(Vector3.Forward, new(0, 1, tip)).With(HandShape.Fist));
         var knocking = new Choreography(Stand).To(0.2f, Fist(0.3f, 0));
         for (int i = 0; i < 3; i++)
-            knocking.To(0.14f, Fist(0.29f, -0.3f)).To(0.09f, Fist(0.46f, 0.6f), Ease.InQuad).Event("Knock");
+            knocking.To(0.14f, Fist(0.24f, -0.3f)).To(0.09f, Fist(0.46f, 0.6f), Ease.InQuad).Event("Knock");
         return knocking.To(0.2f, Fist(0.32f, 0)).Return(0.35f);
     }
 
@@ -147,9 +145,9 @@ public static partial class Clips
             .Look(down: 1)
             .Both(new Foot(Outward: -0.02f, Splay: 18))
             .Left(Arm.Raised(elbow: 4));
-        var brow = Arm.Touching(0.25f, 1.5f, 0.17f)
+        var brow = Arm.Touching(0.29f, 1.48f, 0.2f)
             .Elbow(new(1, -0.2f, 0.2f))
-            .Palm(new(0, -1, 0.5f), new(-0.7f, 0.7f, 0.1f));
+            .Palm(new(0, -1, 0.5f), new(-0.8f, 0.6f, 0.05f));
         var saluting = attention.Right(brow.With(HandShape.Flat));
         return new Choreography(Stand)
             .To(0.15f, Dip)
@@ -165,10 +163,10 @@ public static partial class Clips
         var sleeve = spread
             .Weight(1)
             .Lean(5, 16, 5)
-            .Look(26, 30)
+            .Look(18, 30)
             .Right(Arm.Raised(45, 35, 60, across: 45).Palm(Vector3.Down));
         return new Choreography(Stand)
-            .To(0.4f, spread.Lean(9).Look(down: 32))
+            .To(0.4f, spread.Lean(6).Look(down: 26))
             .Hold(0.25f)
             .To(0.45f, sleeve)
             .Hold(0.3f)

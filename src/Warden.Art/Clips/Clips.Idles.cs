@@ -14,21 +14,21 @@ public static partial class Clips
     public static Pose Folded { get; } =
         Stand
             .Right(
-                Arm.Touching(-0.07f, 1.03f, 0.24f).Elbow(new(1, -0.6f, 0.3f)).Palm(Vector3.Back).With(HandShape.Grip)
+                Arm.Touching(-0.13f, 1.04f, 0.23f).Elbow(new(0.5f, -1, 0.8f)).Palm(Vector3.Back)
             )
             .Left(
-                Arm.Touching(-0.05f, 0.93f, 0.25f).Elbow(new(1, -0.6f, 0.3f)).Palm(Vector3.Back).With(HandShape.Grip)
+                Arm.Touching(-0.1f, 0.95f, 0.22f).Elbow(new(0.5f, -1, 0.8f)).Palm(Vector3.Back)
             );
 
     public static Pose Seated { get; } =
         Stand
-            .Shift(up: SeatHeight + 0.11f - Bone.Hips.Rest.Y)
-            .Both(new Foot(Forward: 0.28f, Up: 0.02f, Outward: 0.03f, Tiptoe: 12, Splay: 8))
-            .Both(Arm.Reaching(0.17f, SeatHeight + 0.19f, 0.25f).Palm(Vector3.Down));
+            .Shift(up: SeatHeight + 0.11f - Bone.Hips.Rest.Y).Lean(4).Look(down: -3)
+            .Both(new Foot(Forward: 0.31f, Up: 0.04f, Outward: 0.03f, Tiptoe: 14, Splay: 8))
+            .Both(Arm.Reaching(0.16f, SeatHeight + 0.135f, 0.27f).Palm(Vector3.Down, new(-0.2f, -0.3f, 1)));
 
     /// <summary>On its back on y = 0, hips over the origin and head toward -z.</summary>
     public static Pose Lying { get; } =
-        Stand.Tumble(-90).Lift(-0.56f).Look(down: 14).Both(new Foot(-0.07f, 0, 0.04f, Tiptoe: 15, Splay: 20));
+        Stand.Tumble(-90).Lift(-0.56f).Look(down: 18).Both(new Foot(-0.07f, 0, 0.04f, Tiptoe: 15, Splay: 20));
 
     public static Clip Idle => field ??= Breathing(Stand, 4.8f);
     public static Clip ArmsCrossed => field ??= Breathing(Folded, 5.2f);
@@ -51,7 +51,7 @@ public static partial class Clips
                 float rub = 0.02f * Maths.Sin(7 * phase);
                 float glance = Math.Clamp(3 * Maths.Sin(phase) * Maths.Sin(3 * phase + 90), -1, 1);
                 Arm Wringing(float offset) =>
-                    Arm.Touching(0.02f, 0.98f + offset, 0.29f).Palm(Vector3.Left).With(HandShape.Grip);
+                    Arm.Touching(0.005f, 0.98f + offset, 0.28f).Palm(Vector3.Left).With(HandShape.Grip);
                 return Stand
                     .Shift(0.012f * Maths.Sin(2 * phase), -0.025f + 0.004f * Maths.Sin(14 * phase))
                     .Lean(7, 6 * glance)
@@ -73,9 +73,9 @@ public static partial class Clips
                 Lying
                     .Lean(2 + 2 * Maths.Sin(phase))
                     .Shrug(3 + 4 * Maths.Sin(phase))
-                    .Look(down: 12 - 3 * Maths.Sin(phase - 30), right: 18)
+                    .Look(down: 18 - 3 * Maths.Sin(phase - 30), right: 18)
                     .Right(
-                        Arm.Touching(0.08f, 0.9f, 0.23f + 0.012f * Maths.Sin(phase))
+                        Arm.Touching(0.08f, 0.9f, 0.21f + 0.012f * Maths.Sin(phase))
                             .Elbow(Vector3.Right)
                             .Palm(Vector3.Back)
                     )
@@ -84,28 +84,26 @@ public static partial class Clips
         );
 
     private static Foot Astride => new(Outward: 0.06f, Splay: 14);
-    private static Arm Carrying => Arm.Touching(0.15f, 0.92f, 0.36f).Palm(new(-0.4f, 1, 0)).With(HandShape.Relaxed);
+    private static Arm Carrying => Arm.Touching(0.15f, 0.92f, 0.36f).Palm(new(-0.4f, 1, 0));
 
     /// <summary>A loop that keeps a pose alive: it breathes, glances about and shifts its weight from leg to leg.</summary>
     public static Clip Breathing(Pose pose, float seconds = 4.8f, float sway = 1) =>
-        Choreography.Cycle(
-            seconds,
+ // So slow a movement needs few frames: it is worked out short and then stretched.
+ Choreography.Cycle(1.2f,
             phase =>
             {
                 float weight = sway * MathF.Tanh(2 * Maths.Sin(phase));
                 float breath = Maths.Sin(2 * phase);
                 var (hips, torso, head) = (pose.HipShift, pose.TorsoAngles, pose.HeadAngles);
-                return pose.Shift(hips.X + 0.028f * weight, hips.Y, hips.Z)
-                    .Hips(pose.HipAngles.X, pose.HipAngles.Y + 3 * weight, -pose.HipAngles.Z - 3 * weight)
-                    .Lean(torso.X - 2 * breath, torso.Y - 2 * weight, -torso.Z + 4.5f * weight)
+                return pose.Shift(hips.X + 0.036f * weight, hips.Y, hips.Z)
+                    .Hips(pose.HipAngles.X, pose.HipAngles.Y + 3 * weight, -pose.HipAngles.Z - 4 * weight)
+                    .Lean(torso.X - 2 * breath, torso.Y - 2 * weight, -torso.Z + 6.5f * weight)
                     .Look(
                         head.X + 2 * Maths.Sin(2 * phase - 40),
                         head.Y + 7 * Maths.Sin(phase + 70),
                         -head.Z - 2.5f * sway * Maths.Sin(phase - 25)
                     )
-                    .Shrug(pose.ShoulderLift + 1 + 3 * breath);
-            }
-        );
+                    .Shrug(pose.ShoulderLift + 1 + 3 * breath); }).Lasting(seconds);
 
     private static Clip MakeBored()
     {

@@ -8,7 +8,7 @@ public static partial class Clips
 
     public static Clip Sulk => field ??= MakeSulk();
 
-    /// <summary>Stamps and shakes both fists.</summary>
+    /// <summary>Stamps and fumes.</summary>
     public static Clip Angry => field ??= MakeAngry();
 
     /// <summary>Patters on the spot with arms flailing, round and round.</summary>
@@ -66,14 +66,13 @@ public static partial class Clips
     {
         var sad = Stand.Feeling(Mood.Sad);
         var slump = sad.Shift(up: -0.03f, forward: -0.02f)
-            .Lean(20)
-            .Look(down: 18)
+            .Lean(17).Look(down: 10)
             .Shrug(-9)
             .Both(Arm.Raised(18, -3, 6));
         return new Choreography(sad)
             .To(0.35f, sad.Lean(-7).Look(down: -12).Shrug(14))
             .To(0.4f, slump)
-            .Swing(2, 0.3f, slump.Lean(20, 5).Look(20, 14), slump.Lean(20, -5).Look(20, -14))
+            .Swing(2, 0.3f, slump.Lean(17, 5).Look(11, 14), slump.Lean(17, -5).Look(11, -14))
             .Return(0.55f);
     }
 
@@ -120,7 +119,7 @@ public static partial class Clips
                 Ease.OutQuad
             )
             .To(0.2f, flat, Ease.InQuad)
-            .To(0.35f, flat.Look(down: 12, right: 25));
+            .To(0.35f, flat.Look(down: 18, right: 25));
     }
 
     private static Clip MakeCatch()

@@ -11,7 +11,7 @@ public readonly record struct Foot(
     float Splay = 0
 )
 {
-    private const float Toe = 0.15f;
+    private const float Toe = 0.165f;
     private const float Heel = -0.06f;
 
     public static Foot Planted => new(Outward: 0.015f, Splay: 8);

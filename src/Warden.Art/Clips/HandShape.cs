@@ -7,11 +7,11 @@ public readonly record struct HandShape(float Thumb, float Index, float Others, 
 {
     public static HandShape Open => new(-0.4f, -0.05f, -0.05f, Spread: 1);
     public static HandShape Flat => new(0.1f, 0.03f, 0.03f);
-    public static HandShape Relaxed => new(0.25f, 0.18f, 0.28f, Spread: 0.35f);
+    public static HandShape Relaxed => new(0.25f, 0.16f, 0.21f, Spread: 0.35f);
     public static HandShape Point => new(0.9f, 0, 1);
     public static HandShape Grip => new(0.9f, 0.6f, 0.66f);
     public static HandShape Fist => new(1, 1, 1);
-    public static HandShape Pinch => new(0.9f, 0.56f, 0.58f, Hook: 0.25f);
+    public static HandShape Pinch => new(0.9f, 0.52f, 0.48f, Hook: 0.2f);
     public static HandShape ThumbsUp => new(-1, 1, 1);
     public static HandShape Typing => new(0.1f, 0.26f, 0.28f, Hook: 1.3f, Spread: 0.6f);
 

@@ -9,7 +9,7 @@ internal sealed record Digit(string Name, Vector3 Root, Vector3 Lengths, float R
 
     public static Digit[] All { get; } =
     [
-        new("Thumb", new(-0.026f, -0.008f, 0.026f), new(0.046f, 0.034f, 0.033f), 0.0175f, 0),
+        new("Thumb", new(-0.026f, -0.006f, 0.034f), new(0.04f, 0.03f, 0.032f), 0.018f, 0),
         new("Index", new(-0.039f, 0.001f, 0.1f), new(0.037f, 0.026f, 0.027f), 0.0148f, -12),
         new("Middle", new(-0.012f, 0.003f, 0.104f), new(0.04f, 0.028f, 0.027f), 0.015f, -2),
         new("Ring", new(0.015f, 0.001f, 0.1f), new(0.037f, 0.026f, 0.026f), 0.0145f, 8),
@@ -19,7 +19,7 @@ internal sealed record Digit(string Name, Vector3 Root, Vector3 Lengths, float R
     public bool IsThumb => Name == "Thumb";
 
     /// <summary>How it lies, quite straight, when the skin is put on.</summary>
-    public Quaternion Rest => IsThumb ? ThumbTurn(0) : Quaternion.Euler(0, Fan / 2, 0);
+    public Quaternion Rest => IsThumb ? ThumbTurn(default) : Quaternion.Euler(0, Fan / 2, 0);
 
     public string NameOf(string side, int joint) => $"{side}{Name}{joint + 1}";
 
@@ -35,11 +35,11 @@ internal sealed record Digit(string Name, Vector3 Root, Vector3 Lengths, float R
     {
         if (IsThumb)
             return joint == 0
-                ? ThumbTurn(shape.Thumb)
-                : Quaternion.Euler(shape.Thumb * shape.Hook * (shape.Thumb < 0 ? 12 : 34), 0, 0);
+                ? ThumbTurn(shape)
+                : Quaternion.Euler(shape.Thumb * shape.Hook * (shape.Thumb < 0 ? 16 : 44), 0, 0);
 
         // A half-closed hand curls a little more with each finger toward the little one.
-        float curl = Name == "Index" ? shape.Index : shape.Others + Fan / 50 * shape.Others * (1 - shape.Others);
+        float curl = Name == "Index" ? shape.Index : shape.Others + Fan / 60 * shape.Hook * shape.Others * (1 - shape.Others);
         return joint switch
         {
             0 => Quaternion.Euler(82 * curl, Fan * (0.12f + 0.88f * shape.Spread), 0),
@@ -48,9 +48,8 @@ internal sealed record Digit(string Name, Vector3 Root, Vector3 Lengths, float R
         };
     }
 
-    private static Quaternion ThumbTurn(float closed)
-    {
-        var (stuckOut, easy, opposed) = (new Vector3(0, -74, 50), new Vector3(14, -42, 60), new Vector3(42, -14, 105));
+    private static Quaternion ThumbTurn(HandShape shape) { float closed = shape.Thumb;
+        var (stuckOut, easy, opposed) = (new Vector3(0, -68, 60), new Vector3(14, -42, 60), new Vector3(38 + 14 * shape.Hook, -16, 100));
         return Quaternion.Euler(closed < 0 ? easy.Mix(stuckOut, -closed) : easy.Mix(opposed, closed));
     }
 }

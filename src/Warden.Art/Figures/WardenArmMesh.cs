@@ -8,7 +8,7 @@ internal static class WardenArmMesh
     private const int HandBone = 1;
     private static readonly Color Skin = Color.Hex(0xf6bd94);
     private static readonly Color Flush = Color.Hex(0xf4a688);
-    private static readonly Color Nail = Color.Hex(0xffdcc8);
+    private static readonly Color Nail = Color.Hex(0xffd0b8);
 
     public static Material Material { get; } = Material.Lit with { Gloss = 0.12f, Rim = new(0.12f, 0.1f, 0.1f) };
     public static Mesh Right => field ??= Shape.Of(Sleeve(), Hand(), Shape.Many(Digit.All.Length, Finger)).Mesh;
@@ -70,10 +70,7 @@ internal static class WardenArmMesh
             At(0.008f, 0.039f, 0.028f, onHand: 0.8f),
             At(0.03f, 0.049f, 0.028f),
             At(0.06f, 0.055f, 0.026f),
-            At(0.088f, 0.056f, 0.022f),
-            At(0.102f, 0.052f, 0.018f),
-            At(0.111f, 0.04f, 0.011f),
-            At(0.113f, 0, 0)
+            At(0.085f, 0.056f, 0.021f), At(0.1f, 0.053f, 0.0165f), At(0.112f, 0.047f, 0.011f), At(0.118f, 0.04f, 0.005f), At(0.119f, 0, 0)
         );
 
         // The knuckles fall away toward the little finger.
@@ -83,15 +80,24 @@ internal static class WardenArmMesh
                     Z = point.Z * (1 - 2.2f * MathF.Max(point.X, 0) * Maths.Progress(0.04f, 0.1f, point.Z)),
                 }
             )
-            .Painted((point, color) => Color.Mix(color, Flush, 0.6f * Maths.Progress(-0.005f, -0.028f, point.Y)));
+            .Painted((point, color) => Color.Mix(color, Flush, 0.3f * Maths.Progress(-0.005f, -0.028f, point.Y)));
     }
 
-    private static Shape Finger(int index)
+    /// <summary>Near its root a digit is lit as the palm is, so that no crease shows where the two meet.</summary>
+private static Vertex Joined(Vertex vertex, Digit digit)
+{
+    float along = Vector3.Dot(vertex.Position - digit.Root, digit.Rest * Vector3.Forward);
+    var fromPalm = (vertex.Position - new Vector3(0, 0, 0.06f)) / new Vector3(0.06f * 0.06f, 0.025f * 0.025f, 0.11f * 0.11f);
+    float share = 0.75f * Maths.Progress(0.8f * digit.Lengths.X, 0, along);
+    return vertex with { Normal = vertex.Normal.Mix(fromPalm.Direction, share).Direction };
+}
+
+private static Shape Finger(int index)
     {
         var digit = Digit.All[index];
         int bone = HandBone + 1 + index * Digit.Joints;
         float r = digit.Radius;
-        float root = digit.IsThumb ? 1.4f : 1.06f;
+        float root = digit.IsThumb ? 1.45f : 1.1f;
         var (middle, outer, tip) = (digit.Lengths.X, digit.Lengths.X + digit.Lengths.Y, Vector3.Sum(digit.Lengths));
 
         // The number after the radius is the bone it follows; a half lies on the joint between two.
@@ -120,11 +126,11 @@ internal static class WardenArmMesh
                 At(tip, 0, 2)
             ),
             Shape
-                .Blob(1.15f * r, 0.5f * r, 1.3f * r, Nail, square: 0.2f, sides: 10)
+                .Blob(1.15f * r, 0.5f * r, 1.3f * r, Nail, square: 0.2f, sides: 12)
                 .Turned(10, 0, 0)
                 .At(0, 0.73f * r, tip - r)
                 .OnBone(bone + 2),
         ];
-        return finger.Turned(digit.Rest).At(digit.Root);
+        return finger.Turned(digit.Rest).At(digit.Root).Edited(vertex => Joined(vertex, digit));
     }
 }

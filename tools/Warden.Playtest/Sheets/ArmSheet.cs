@@ -17,13 +17,11 @@ public sealed class ArmSheet : Scene
             var (row, column) = Math.DivRem(index, Columns);
 
             // Each row stands before the sleeves of the row above.
-            var cell = Put(new Node(property.Name).At(0.37f * (column - 1), 0.42f - 0.48f * row, -0.6f * row));
+            var cell = Put(new Node(property.Name).At(0.37f * (column - 1), 0.48f - 0.48f * row, -0.6f * row));
             cell.Put(WardenArm.Left(shape).At(-0.09f, 0).Turned(-62, 0, 0));
             cell.Put(WardenArm.Right(shape).At(0.1f, 0).Turned(-75, 0, -100));
             cell.Put(
-                UiRect
-                    .Of(property.Name, new TextStyle(64, Color.White).Outlined(Palette.Ink))
-                    .InWorld(0.02f * property.Name.Length)
+                new UiRect(400, 80).With(new Label(property.Name, new TextStyle(64, Color.White).Outlined(Palette.Ink))).InWorld(0.2f)
                     .At(0, -0.13f, -0.3f)
             );
         }

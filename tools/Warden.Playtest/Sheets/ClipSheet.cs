@@ -39,7 +39,7 @@ public sealed class ClipSheet(int page, float heading = 145) : Scene
     private Node Strip(PropertyInfo property, Look model, int moments)
     {
         var clip = (Clip)property.GetValue(null)!;
-        var name = UiRect.Of(property.Name, new TextStyle(48, Palette.Ink)).InWorld(0.085f * property.Name.Length);
+        var name = new UiRect(600, 60).With(new Label(property.Name, new(48, Palette.Ink))).InWorld(1.6f);
         var strip = new Node(property.Name).Holding(
             Shape.Quad(20, 0.03f, Palette.Steel).At(0, -0.015f).ToNode(),
             name.At(0, 1.98f, -2)
@@ -47,7 +47,8 @@ public sealed class ClipSheet(int page, float heading = 145) : Scene
         for (int i = 0; i < moments; i++)
         {
             var figure = Figure.Of(model).At((i - (moments - 1) / 2f) * MomentWidth, 0).Turned(heading);
-            strip.Put(clip.Pose(figure, (i + 0.7f) / (moments + (clip.Loops ? 0 : 0.4f))));
+            foreach (var skin in figure.AllBelow<SkinnedModel>()) skin.FarBelow = 0;
+ strip.Put(clip.Pose(figure, (i + 0.7f) / (moments + (clip.Loops ? 0 : 0.4f))));
         }
         return strip;
     }
