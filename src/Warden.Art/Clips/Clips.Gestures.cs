@@ -64,7 +64,8 @@ public static partial class Clips
             .Lean(4, 0.4f * right - 16, 5)
             .Look(right: 0.3f * right + 12)
             .Right(
-                Arm.Reaching(0.25f + 0.7f * Maths.Sin(right), 1.22f, 0.7f * Maths.Cos(right)).Palm(new(-Maths.Cos(right), -0.3f, Maths.Sin(right)))
+                Arm.Reaching(0.25f + 0.7f * Maths.Sin(right), 1.22f, 0.7f * Maths.Cos(right))
+                    .Palm(new(-Maths.Cos(right), -0.3f, Maths.Sin(right)))
                     .With(HandShape.Point)
             );
 
@@ -74,7 +75,8 @@ public static partial class Clips
                 0.24f,
                 Stand.Weight(-0.4f).Look(right: 0.3f * right).Right(Arm.Raised(35, 20, 115).With(HandShape.Point))
             )
-            .To(0.26f, PointingAt(right), Ease.OutBack).To(0.6f, PointingAt(right).Look(down: 3, right: 0.1f * right + 12, tilt: 4));
+            .To(0.26f, PointingAt(right), Ease.OutBack)
+            .To(0.6f, PointingAt(right).Look(down: 3, right: 0.1f * right + 12, tilt: 4));
 
     private static Clip MakeWave()
     {

@@ -8,23 +8,18 @@ public static partial class Clips
     /// <summary>The mask for a layer that leaves the legs to the layers beneath it.</summary>
     public const string UpperBody = nameof(Bone.Chest);
 
-    /// <summary>The height of the seat that <see cref="Sit"/> sits on.</summary>
-    public const float SeatHeight = 0.45f;
-
     public static Pose Folded { get; } =
         Stand
-            .Right(
-                Arm.Touching(-0.13f, 1.04f, 0.23f).Elbow(new(0.5f, -1, 0.8f)).Palm(Vector3.Back)
-            )
-            .Left(
-                Arm.Touching(-0.1f, 0.95f, 0.22f).Elbow(new(0.5f, -1, 0.8f)).Palm(Vector3.Back)
-            );
+            .Right(Arm.Touching(-0.13f, 1.04f, 0.23f).Elbow(new(0.5f, -1, 0.8f)).Palm(Vector3.Back))
+            .Left(Arm.Touching(-0.1f, 0.95f, 0.22f).Elbow(new(0.5f, -1, 0.8f)).Palm(Vector3.Back));
 
     public static Pose Seated { get; } =
         Stand
-            .Shift(up: SeatHeight + 0.11f - Bone.Hips.Rest.Y).Lean(4).Look(down: -3)
+            .Shift(up: Props.SeatHeight + 0.11f - Bone.Hips.Rest.Y)
+            .Lean(4)
+            .Look(down: -3)
             .Both(new Foot(Forward: 0.31f, Up: 0.04f, Outward: 0.03f, Tiptoe: 14, Splay: 8))
-            .Both(Arm.Reaching(0.16f, SeatHeight + 0.135f, 0.27f).Palm(Vector3.Down, new(-0.2f, -0.3f, 1)));
+            .Both(Arm.Reaching(0.16f, Props.SeatHeight + 0.115f, 0.27f).Palm(Vector3.Down, new(-0.2f, -0.3f, 1)));
 
     /// <summary>On its back on y = 0, hips over the origin and head toward -z.</summary>
     public static Pose Lying { get; } =
@@ -75,9 +70,9 @@ public static partial class Clips
                     .Shrug(3 + 4 * Maths.Sin(phase))
                     .Look(down: 18 - 3 * Maths.Sin(phase - 30), right: 18)
                     .Right(
-                        Arm.Touching(0.08f, 0.9f, 0.21f + 0.012f * Maths.Sin(phase))
+                        Arm.Touching(0.08f, 0.9f, 0.19f + 0.012f * Maths.Sin(phase))
                             .Elbow(Vector3.Right)
-                            .Palm(Vector3.Back)
+                            .Palm(Vector3.Back, new(-1, -0.4f, 0.15f))
                     )
                     .Left(Arm.Raised(forward: -10, outward: 2, elbow: 12))
                     .Feeling(Mood.Asleep)
@@ -88,22 +83,27 @@ public static partial class Clips
 
     /// <summary>A loop that keeps a pose alive: it breathes, glances about and shifts its weight from leg to leg.</summary>
     public static Clip Breathing(Pose pose, float seconds = 4.8f, float sway = 1) =>
- // So slow a movement needs few frames: it is worked out short and then stretched.
- Choreography.Cycle(1.2f,
-            phase =>
-            {
-                float weight = sway * MathF.Tanh(2 * Maths.Sin(phase));
-                float breath = Maths.Sin(2 * phase);
-                var (hips, torso, head) = (pose.HipShift, pose.TorsoAngles, pose.HeadAngles);
-                return pose.Shift(hips.X + 0.036f * weight, hips.Y, hips.Z)
-                    .Hips(pose.HipAngles.X, pose.HipAngles.Y + 3 * weight, -pose.HipAngles.Z - 4 * weight)
-                    .Lean(torso.X - 2 * breath, torso.Y - 2 * weight, -torso.Z + 6.5f * weight)
-                    .Look(
-                        head.X + 2 * Maths.Sin(2 * phase - 40),
-                        head.Y + 7 * Maths.Sin(phase + 70),
-                        -head.Z - 2.5f * sway * Maths.Sin(phase - 25)
-                    )
-                    .Shrug(pose.ShoulderLift + 1 + 3 * breath); }).Lasting(seconds);
+        // So slow a movement needs few frames: it is worked out short and then stretched.
+        Choreography
+            .Cycle(
+                1.2f,
+                phase =>
+                {
+                    float weight = sway * MathF.Tanh(2 * Maths.Sin(phase));
+                    float breath = Maths.Sin(2 * phase);
+                    var (hips, torso, head) = (pose.HipShift, pose.TorsoAngles, pose.HeadAngles);
+                    return pose.Shift(hips.X + 0.036f * weight, hips.Y, hips.Z)
+                        .Hips(pose.HipAngles.X, pose.HipAngles.Y + 3 * weight, -pose.HipAngles.Z - 4 * weight)
+                        .Lean(torso.X - 2 * breath, torso.Y - 2 * weight, -torso.Z + 6.5f * weight)
+                        .Look(
+                            head.X + 2 * Maths.Sin(2 * phase - 40),
+                            head.Y + 7 * Maths.Sin(phase + 70),
+                            -head.Z - 2.5f * sway * Maths.Sin(phase - 25)
+                        )
+                        .Shrug(pose.ShoulderLift + 1 + 3 * breath);
+                }
+            )
+            .Lasting(seconds);
 
     private static Clip MakeBored()
     {

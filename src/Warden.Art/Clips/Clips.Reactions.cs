@@ -66,7 +66,8 @@ public static partial class Clips
     {
         var sad = Stand.Feeling(Mood.Sad);
         var slump = sad.Shift(up: -0.03f, forward: -0.02f)
-            .Lean(17).Look(down: 10)
+            .Lean(17)
+            .Look(down: 10)
             .Shrug(-9)
             .Both(Arm.Raised(18, -3, 6));
         return new Choreography(sad)

@@ -39,7 +39,8 @@ internal sealed record Digit(string Name, Vector3 Root, Vector3 Lengths, float R
                 : Quaternion.Euler(shape.Thumb * shape.Hook * (shape.Thumb < 0 ? 16 : 44), 0, 0);
 
         // A half-closed hand curls a little more with each finger toward the little one.
-        float curl = Name == "Index" ? shape.Index : shape.Others + Fan / 60 * shape.Hook * shape.Others * (1 - shape.Others);
+        float curl =
+            Name == "Index" ? shape.Index : shape.Others + Fan / 60 * shape.Hook * shape.Others * (1 - shape.Others);
         return joint switch
         {
             0 => Quaternion.Euler(82 * curl, Fan * (0.12f + 0.88f * shape.Spread), 0),
@@ -48,8 +49,14 @@ internal sealed record Digit(string Name, Vector3 Root, Vector3 Lengths, float R
         };
     }
 
-    private static Quaternion ThumbTurn(HandShape shape) { float closed = shape.Thumb;
-        var (stuckOut, easy, opposed) = (new Vector3(0, -68, 60), new Vector3(14, -42, 60), new Vector3(38 + 14 * shape.Hook, -16, 100));
+    private static Quaternion ThumbTurn(HandShape shape)
+    {
+        float closed = shape.Thumb;
+        var (stuckOut, easy, opposed) = (
+            new Vector3(0, -68, 60),
+            new Vector3(14, -42, 60),
+            new Vector3(38 + 14 * shape.Hook, -16, 100)
+        );
         return Quaternion.Euler(closed < 0 ? easy.Mix(stuckOut, -closed) : easy.Mix(opposed, closed));
     }
 }

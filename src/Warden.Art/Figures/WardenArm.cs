@@ -93,18 +93,18 @@ public sealed class WardenArm : Component
     }
 
     /// <summary>
-/// Places the arm so that it pinches an upright paper facing -z, thumb in front, at a point of its parent's space.
-/// </summary>
-/// <param name="heading">The way the hand reaches onto the paper, in degrees clockwise from up.</param>
-public void PinchAt(Vector3 point, float heading = 0)
-{
-    Shape = HandShape.Pinch;
-    var onPaper = Quaternion.Looking(new(Maths.Sin(heading), Maths.Cos(heading), 0), Vector3.Forward);
-    Node.LocalRotation = onPaper * Pinch.LocalRotation.Inverted;
-    Node.LocalPosition = point - Node.LocalRotation * (Pinch.LocalPosition * Node.Scale);
-}
+    /// Places the arm so that it pinches an upright paper facing -z, thumb in front, at a point of its parent's space.
+    /// </summary>
+    /// <param name="heading">The way the hand reaches onto the paper, in degrees clockwise from up.</param>
+    public void PinchAt(Vector3 point, float heading = 0)
+    {
+        Shape = HandShape.Pinch;
+        var onPaper = Quaternion.Looking(new(Maths.Sin(heading), Maths.Cos(heading), 0), Vector3.Forward);
+        Node.LocalRotation = onPaper * Pinch.LocalRotation.Inverted;
+        Node.LocalPosition = point - Node.LocalRotation * (Pinch.LocalPosition * Node.Scale);
+    }
 
-public Tween ShapeTo(HandShape target, float seconds = 0.15f)
+    public Tween ShapeTo(HandShape target, float seconds = 0.15f)
     {
         reshaping?.Kill();
         var from = shape;

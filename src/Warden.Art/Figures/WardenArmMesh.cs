@@ -70,7 +70,11 @@ internal static class WardenArmMesh
             At(0.008f, 0.039f, 0.028f, onHand: 0.8f),
             At(0.03f, 0.049f, 0.028f),
             At(0.06f, 0.055f, 0.026f),
-            At(0.085f, 0.056f, 0.021f), At(0.1f, 0.053f, 0.0165f), At(0.112f, 0.047f, 0.011f), At(0.118f, 0.04f, 0.005f), At(0.119f, 0, 0)
+            At(0.085f, 0.056f, 0.021f),
+            At(0.1f, 0.053f, 0.0165f),
+            At(0.112f, 0.047f, 0.011f),
+            At(0.118f, 0.04f, 0.005f),
+            At(0.119f, 0, 0)
         );
 
         // The knuckles fall away toward the little finger.
@@ -84,15 +88,16 @@ internal static class WardenArmMesh
     }
 
     /// <summary>Near its root a digit is lit as the palm is, so that no crease shows where the two meet.</summary>
-private static Vertex Joined(Vertex vertex, Digit digit)
-{
-    float along = Vector3.Dot(vertex.Position - digit.Root, digit.Rest * Vector3.Forward);
-    var fromPalm = (vertex.Position - new Vector3(0, 0, 0.06f)) / new Vector3(0.06f * 0.06f, 0.025f * 0.025f, 0.11f * 0.11f);
-    float share = 0.75f * Maths.Progress(0.8f * digit.Lengths.X, 0, along);
-    return vertex with { Normal = vertex.Normal.Mix(fromPalm.Direction, share).Direction };
-}
+    private static Vertex Joined(Vertex vertex, Digit digit)
+    {
+        float along = Vector3.Dot(vertex.Position - digit.Root, digit.Rest * Vector3.Forward);
+        var fromPalm =
+            (vertex.Position - new Vector3(0, 0, 0.06f)) / new Vector3(0.06f * 0.06f, 0.025f * 0.025f, 0.11f * 0.11f);
+        float share = 0.75f * Maths.Progress(0.8f * digit.Lengths.X, 0, along);
+        return vertex with { Normal = vertex.Normal.Mix(fromPalm.Direction, share).Direction };
+    }
 
-private static Shape Finger(int index)
+    private static Shape Finger(int index)
     {
         var digit = Digit.All[index];
         int bone = HandBone + 1 + index * Digit.Joints;

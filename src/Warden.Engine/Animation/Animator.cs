@@ -131,14 +131,11 @@ public sealed class Animator : Component
 
     internal void Spend(string[] triggers) => spentTriggers.AddRange(triggers);
 
+    internal override void OnHidden() => Reset();
+
     protected override void OnEnable() => All.Add(this);
 
-    protected override void OnDisable()
-    {
-        All.Remove(this);
-        if (!Node.IsActive)
-            Reset();
-    }
+    protected override void OnDisable() => All.Remove(this);
 
     private void Reset()
     {

@@ -51,7 +51,7 @@ public sealed class AnimatorLayer
 
     internal void Reset()
     {
-        Weight = Plan.Weight;
+        (Weight, Speed) = (Plan.Weight, 1);
         Enter(Plan.Home, fade: 0);
     }
 

@@ -128,6 +128,9 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>Called when the node stops being active, whether or not this component is enabled.</summary>
+    internal virtual void OnHidden() { }
+
     internal void End()
     {
         if (hasEnded)

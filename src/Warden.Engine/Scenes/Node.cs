@@ -205,6 +205,8 @@ public partial class Node(string name = "")
                 Changed[i].Create();
             for (int i = first; i < end; i++)
                 Changed[i].Refresh();
+            for (int i = first; i < end && !IsActive; i++)
+                Changed[i].OnHidden();
         }
         finally
         {

@@ -15,7 +15,9 @@ public sealed class WardenArmTests : IDisposable
         tweened.ShapeTo(HandShape.Fist, 1);
         tweened.ShapeTo(HandShape.Grip);
 
-        var closing = new Clip(0.3f).With(WardenArm.Fingers(isLeft: false, (0, HandShape.Open), (0.2f, HandShape.Grip)));
+        var closing = new Clip(0.3f).With(
+            WardenArm.Fingers(isLeft: false, (0, HandShape.Open), (0.2f, HandShape.Grip))
+        );
         var played = Scenes.Spawn(WardenArm.Left().With(new Animator(closing.Mirrored()))).Get<WardenArm>();
         game.Run(0.5f);
 

@@ -137,9 +137,9 @@ public sealed class AnimatorTests : IDisposable
         game.Run(1);
         Assert.Equal((frozen, "pick"), (X(animator), animator.State));
 
-        animator.IsEnabled = true;
         animator.Node.Hide();
         animator.Node.Show();
+        animator.IsEnabled = true;
         game.Step();
         Assert.Equal((1, "Idle"), (X(animator), animator.State));
     }

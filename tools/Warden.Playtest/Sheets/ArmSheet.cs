@@ -21,7 +21,9 @@ public sealed class ArmSheet : Scene
             cell.Put(WardenArm.Left(shape).At(-0.09f, 0).Turned(-62, 0, 0));
             cell.Put(WardenArm.Right(shape).At(0.1f, 0).Turned(-75, 0, -100));
             cell.Put(
-                new UiRect(400, 80).With(new Label(property.Name, new TextStyle(64, Color.White).Outlined(Palette.Ink))).InWorld(0.2f)
+                new UiRect(400, 80)
+                    .With(new Label(property.Name, new TextStyle(64, Color.White).Outlined(Palette.Ink)))
+                    .InWorld(0.2f)
                     .At(0, -0.13f, -0.3f)
             );
         }

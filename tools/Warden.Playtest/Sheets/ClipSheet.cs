@@ -47,8 +47,9 @@ public sealed class ClipSheet(int page, float heading = 145) : Scene
         for (int i = 0; i < moments; i++)
         {
             var figure = Figure.Of(model).At((i - (moments - 1) / 2f) * MomentWidth, 0).Turned(heading);
-            foreach (var skin in figure.AllBelow<SkinnedModel>()) skin.FarBelow = 0;
- strip.Put(clip.Pose(figure, (i + 0.7f) / (moments + (clip.Loops ? 0 : 0.4f))));
+            foreach (var skin in figure.AllBelow<SkinnedModel>())
+                skin.FarBelow = 0;
+            strip.Put(clip.Pose(figure, (i + 0.7f) / (moments + (clip.Loops ? 0 : 0.4f))));
         }
         return strip;
     }
