@@ -56,6 +56,7 @@ public sealed class Launch : IDisposable
 
         while (Clock.TakePhysicsStep())
             Physics.Step();
+        Agent.AdvanceAll();
         Presses.Deliver();
 
         Component.Update();

@@ -19,13 +19,13 @@ public static partial class Effects
                 Speed = speed,
                 Drag = 7,
                 Gravity = -1.6f,
-                Life = (0.45f, 0.75f),
+                Life = (0.55f, 0.9f),
                 Size = size,
                 SizeOverLife = Pop,
                 Colors = [color ?? Color.White],
             };
 
-        return new("Puff", Balls(10, (1.2f, 2.2f), (0.3f, 0.48f)), Balls(8, (3.4f, 4.6f), (0.08f, 0.16f)));
+        return new("Puff", Balls(10, (1.8f, 2.9f), (0.34f, 0.54f)), Balls(6, (4.6f, 5.6f), (0.08f, 0.16f)));
     }
 
     /// <summary>A rising column: smoke, steam or a stink, by its colour. It loops.</summary>
@@ -38,10 +38,10 @@ public static partial class Effects
             {
                 Shape = Specks.Cloud,
                 Material = Fluffy,
-                Rate = 12,
+                Rate = 9,
                 Loops = true,
                 Source = new(width, 0, width),
-                Cone = 14,
+                Cone = 18,
                 Speed = (0.6f, 0.85f),
                 Sway = 0.07f,
                 Life = (1.3f, 1.8f),

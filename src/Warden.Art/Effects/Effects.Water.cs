@@ -8,8 +8,8 @@ public static partial class Effects
     /// <summary>Drops that leap from a surface, and a ring that spreads over it.</summary>
     public static Effect Splash(Color? color = null)
     {
-        var drops = Drops(color, cone: 38, speed: (1.8f, 3.4f), size: (0.05f, 0.1f), life: (0.45f, 0.65f));
-        (drops.Burst, drops.Source) = (22, new(0.22f, 0, 0.22f));
+        var drops = Drops(color, cone: 38, speed: (1.8f, 3.4f), size: (0.06f, 0.12f), life: (0.45f, 0.65f));
+        (drops.Burst, drops.Source, drops.Floor, drops.Bounce) = (22, new(0.22f, 0, 0.22f), 0, 0.2f);
         var ring = new Particles
         {
             Shape = Specks.Ripple,
@@ -29,7 +29,7 @@ public static partial class Effects
     /// <summary>A jet along its node's forward axis that carries about three metres. It loops.</summary>
     public static Effect Spray(Color? color = null, LayerMask? hits = null)
     {
-        var jet = Drops(color, cone: 3.5f, speed: (5.5f, 6.5f), size: (0.04f, 0.075f), life: 0.55f);
+        var jet = Drops(color, cone: 3.5f, speed: (5.5f, 6.5f), size: (0.05f, 0.09f), life: 0.55f);
         (jet.Rate, jet.Loops, jet.Direction, jet.Gravity, jet.Hits) = (90, true, Vector3.Forward, 2, hits);
         return new("Spray", jet);
     }
@@ -37,7 +37,7 @@ public static partial class Effects
     /// <summary>Drops that fly off a nervous head; put it at the crown. It loops.</summary>
     public static Effect Sweat()
     {
-        var drops = Drops(null, cone: 75, speed: (1.3f, 1.7f), size: (0.06f, 0.085f), life: 0.5f);
+        var drops = Drops(null, cone: 75, speed: (1.3f, 1.7f), size: (0.045f, 0.065f), life: 0.5f);
         (drops.Burst, drops.Loops, drops.Gravity, drops.Source) = (4, true, 5, new(0.3f, 0.05f, 0.3f));
         return new("Sweat", drops);
     }

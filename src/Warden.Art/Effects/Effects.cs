@@ -27,11 +27,11 @@ public static partial class Effects
                 Duration = 0.8f,
                 Source = new(0.2f),
                 Cone = 180,
-                Speed = (1.4f, 3),
+                Speed = (2, 3.8f),
                 Drag = 5,
                 Gravity = -0.6f,
                 Life = (0.55f, 0.95f),
-                Size = (0.14f, 0.32f),
+                Size = (0.16f, 0.34f),
                 Spin = (-90, 90),
                 SizeOverLife = Twinkle,
                 Colors = GlintColors(color),
@@ -68,12 +68,12 @@ public static partial class Effects
                 Material = Flat,
                 Burst = 8,
                 Duration = 0.7f,
-                Cone = 80,
-                Speed = (2.2f, 3.4f),
+                Cone = 110,
+                Speed = (2.4f, 4),
                 Drag = 3,
                 Gravity = 4,
-                Life = (0.65f, 0.9f),
-                Size = (0.14f, 0.24f),
+                Life = (0.75f, 1),
+                Size = (0.17f, 0.28f),
                 Tilt = (0, 72),
                 Spin = (-300, 300),
                 SizeOverLife = Pop,
@@ -104,8 +104,16 @@ public static partial class Effects
             }
         );
 
-    /// <summary>Hides a thing, and throws pieces in its own colours that bounce so far below its lowest point.</summary>
+    /// <summary>Hides a thing and throws its <see cref="Pieces"/>.</summary>
     public static void Shatter(Node thing, float drop = 0)
+    {
+        var pieces = Pieces(thing, drop);
+        pieces.FireAt(pieces.Position);
+        thing.Hide();
+    }
+
+    /// <summary>Shards in a thing's own colours, placed where it is, that bounce so far below its lowest point.</summary>
+    public static Effect Pieces(Node thing, float drop = 0)
     {
         var box = thing.ModelBounds().Transformed(thing.World);
         float reach = box.Size.Length();
@@ -128,8 +136,7 @@ public static partial class Effects
             SizeOverLife = Linger,
             Colors = [.. thing.AllBelow<Model>().SelectMany(ColorsOf)],
         };
-        new Effect("Shatter", pieces).FireAt(box.Centre);
-        thing.Hide();
+        return new Effect("Pieces", pieces).At(box.Centre);
     }
 
     private static IEnumerable<Color> ColorsOf(Model model) =>

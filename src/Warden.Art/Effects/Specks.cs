@@ -5,9 +5,9 @@ internal static class Specks
 {
     private static readonly Color Edge = new(0.42f, 0.36f, 0.5f);
 
-    public static Mesh Cloud { get; } = Shape.Ball(0.5f, Color.White, 8).Mesh;
+    public static Mesh Cloud { get; } = Shape.Ball(0.5f, Color.White, 12).Mesh;
     public static Mesh Slip { get; } = Shape.Quad(1, 0.55f).Mesh;
-    public static Mesh Glint { get; } = Fan(Outline.Star(0.5f, 0.15f, 4), Color.White).Mesh;
+    public static Mesh Glint { get; } = Edged(Outline.Star(0.42f, 0.13f, 4), 1.4f, new(1, 0.78f, 0.42f)).Mesh;
     public static Mesh Star { get; } = Edged(Outline.Star(0.5f, 0.26f), 1.24f, new(0.85f, 0.5f, 0.35f)).Mesh;
 
     public static Mesh Ripple { get; } = Shape.Lathe(Color.White, 16, (0.5f, 0), (0.46f, 0.04f), (0.42f, 0)).Mesh;

@@ -3,7 +3,10 @@ namespace Warden.Engine;
 /// <summary>Chance of a particle system's own, so that it can be replayed and adding an effect never changes a deal.</summary>
 internal struct Dice(int seed)
 {
+    private const float GoldenAngle = 137.5f;
+
     private ulong state = (ulong)seed;
+    private float bearing;
 
     public float Roll(Spread spread)
     {
@@ -13,16 +16,19 @@ internal struct Dice(int seed)
         return spread.Min + (spread.Max - spread.Min) * ((bits >> 40) / (float)(1 << 24));
     }
 
-    /// <summary>A direction within so many degrees of forward.</summary>
-    public Vector3 InCone(float degrees)
+    /// <summary>A direction within so many degrees of forward. Successive ones fan out, so that a burst never bunches.</summary>
+    public Vector3 InCone(float degrees) => Within(degrees, bearing = (bearing + GoldenAngle + Roll((-15, 15))) % 360);
+
+    public Vector3 Anywhere() => Within(180, Roll((0, 360)));
+
+    public Vector3 InBall() => Anywhere() * MathF.Cbrt(Roll((0, 1)));
+
+    public Vector3 InCube() => new(Roll((-1, 1)), Roll((-1, 1)), Roll((-1, 1)));
+
+    private Vector3 Within(float degrees, float around)
     {
         float ahead = Roll((Maths.Cos(degrees), 1));
         float aside = MathF.Sqrt(MathF.Max(0, 1 - ahead * ahead));
-        float around = Roll((0, 360));
         return new(Maths.Cos(around) * aside, Maths.Sin(around) * aside, ahead);
     }
-
-    public Vector3 InBall() => InCone(180) * MathF.Cbrt(Roll((0, 1)));
-
-    public Vector3 InCube() => new(Roll((-1, 1)), Roll((-1, 1)), Roll((-1, 1)));
 }

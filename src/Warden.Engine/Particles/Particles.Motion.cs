@@ -26,7 +26,7 @@ public sealed partial class Particles
             Size = dice.Roll(Size) * Unit,
             Angle = dice.Roll(Tilt),
             Spin = dice.Roll(Spin),
-            Axis = dice.InCone(180),
+            Axis = dice.Anywhere(),
             Color = Colors[(int)dice.Roll((0, Colors.Length)) % Colors.Length],
         };
         if (Count < Cap && Move(ref particle, age))

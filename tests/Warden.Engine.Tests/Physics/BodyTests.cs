@@ -127,6 +127,7 @@ public sealed class BodyTests : IDisposable
             }
         );
 
+        game.Run(2);
         heavy.Kick(new(0, 4, 4));
         damped.Blast(2, new(5, 0.1f, -1), radius: 2);
         spun.Kick(new(0, 0, 0.1f), at: new(9.9f, 0.2f, 0));

@@ -53,6 +53,8 @@ public sealed class ColliderTests : IDisposable
         Assert.Equal(near, Physics.Overlapping(Solid.Sphere(new(0, 0, 3), 0.6f)).Single().Node);
         Assert.Empty(Physics.Overlapping(Solid.Sphere(new(1, 1, 3), 0.6f)));
 
+        Assert.Single(Physics.Overlapping(Solid.Sphere(near.Position, 0.1f)));
+
         near.Scale = new(2);
         Assert.Equal(3, Physics.Cast(Ahead)?.Distance);
         near.Scale = default;
