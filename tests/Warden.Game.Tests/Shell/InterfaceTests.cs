@@ -132,6 +132,16 @@ public sealed class InterfaceTests
         }
     }
 
+    [Fact]
+    public void TheHomePanelIdlesWithoutAllocating()
+    {
+        using var rig = AtHome(day: 2);
+        rig.Box.Run(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Box.Run(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static bool IsHeard(Mixer mixer)
     {
         var samples = new float[2000];

@@ -43,7 +43,7 @@ public sealed partial class UiManager
         var coin = MoneyObject.Parent!.Put(new UiRect().With(new Image(MoneyImage.Image.Texture)));
         coin.Position = (from + new Vector2(Chance.Between(-150, 150), Chance.Between(-100, 100))).XY0;
         yield return coin.ResizeTo(MoneyImage.Size, Chance.Between(0.25f, 1.25f));
-        yield return coin.MoveTo(MoneyImage.Position, 1).Eased(Ease.InBack);
+        yield return coin.MoveTo(MoneyImage.Position, 1).Eased(Ease.InCubic);
         EndMoneyTextBumpAnimation(worth);
         coin.Destroy();
     }

@@ -12,7 +12,7 @@ internal static class DayCompleteLook
     {
         var cheer = Widgets
             .Praise("WELL DONE!")
-            .At(0, 380)
+            .At(0, 120)
             .With(
                 new EveryFrame(
                     (words, time) => words.Scale = new(1.15f * Ease.OutBack.Of(Maths.Progress(0, 0.35f, time)))

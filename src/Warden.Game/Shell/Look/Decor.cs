@@ -91,7 +91,7 @@ internal static class Decor
     private static UiRect Scrap(Color color, Func<float, Vector2> flight)
     {
         float flutter = Chance.Between(4, 9);
-        return new UiRect(44, 26)
+        return new UiRect(56, 34)
             .With(new Image(color))
             .With(
                 new EveryFrame(

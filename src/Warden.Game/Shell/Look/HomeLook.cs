@@ -83,10 +83,8 @@ internal static class HomeLook
                     c.Box(15, y, 14, 46, Palette.Chrome.Outlined(Palette.Ink, 5), 7);
             }
         );
-        return new UiRect().Holding(
-            UiRect.Of(chain).At(-200, 190),
-            UiRect.Of(chain).At(200, 190),
-            Widgets.Pill("DAY", Palette.Jumpsuit, width: 600, height: 250)
-        );
+        var plate = Widgets.Pill("DAY", Palette.Jumpsuit, width: 600, height: 230);
+        plate.Label.Style = Lettering.Title(130).OneLine;
+        return new UiRect().Holding(UiRect.Of(chain).At(-200, 190), UiRect.Of(chain).At(200, 190), plate);
     }
 }

@@ -8,7 +8,7 @@ internal static class Logo
     private static readonly Picture Cap = new(400, 290, DrawCap);
 
     public static Picture Icon { get; } = new(256, 256, DrawIcon);
-    public static Picture Title { get; } = new(1060, 860, DrawTitle);
+    public static Picture Title { get; } = new(1060, 920, DrawTitle);
 
     private static void DrawCap(SKCanvas c)
     {
@@ -36,26 +36,23 @@ internal static class Logo
 
     private static void DrawTitle(SKCanvas c)
     {
-        var lettering = new TextStyle(208, Color.White) { Thickening = 0.05f, Drop = 0.09f }.Outlined(
-            Palette.Ink,
-            0.11f
-        );
+        var lettering = Lettering.Title(190) with { Thickening = 0.03f, Outline = 0.12f, Drop = 0.1f };
 
         c.Box(
             190,
             250,
             680,
-            560,
+            640,
             Palette.Jumpsuit.Lighter(0.15f).To(Palette.Jumpsuit.Darker(0.08f)).Outlined(Palette.Ink, 18),
             80
         );
         for (int x = 268; x < 800; x += 121)
         {
-            c.Box(x, 254, 40, 552, Palette.Chrome.To(Palette.Steel, Gradient.Across).Outlined(Palette.Ink, 8));
-            c.Box(x + 9, 262, 7, 536, Color.White.WithAlpha(0.6f));
+            c.Box(x, 254, 40, 632, Palette.Chrome.To(Palette.Steel, Gradient.Across).Outlined(Palette.Ink, 8));
+            c.Box(x + 9, 262, 7, 616, Color.White.WithAlpha(0.6f));
         }
         c.Turned(530, 176, -7, () => c.Picture(Cap, -230, -160, 460, 334));
-        c.Turned(530, 450, -4, () => c.Text("WARDEN", 0, 0, lettering));
-        c.Turned(535, 660, -4, () => c.Text("DAYS", 0, 0, lettering with { Color = Palette.Hazard, Size = 220 }));
+        c.Turned(530, 490, -4, () => c.Text("WARDEN", 0, 0, lettering));
+        c.Turned(535, 700, -4, () => c.Text("DAYS", 0, 0, lettering with { Color = Palette.Hazard, Size = 196 }));
     }
 }
