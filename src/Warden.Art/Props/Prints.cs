@@ -60,7 +60,7 @@ public static class Prints
                 c.Line(24, 84, 276, 84, Bad, 5);
                 for (int i = 0; i < lines.Length; i++)
                 {
-                    c.Text(lines[i], 26, 100 + i * 46, 248, 38, new TextStyle(25, Steel).Left.Medium.OneLine);
+                    c.Text(lines[i], 26, 100 + i * 46, 248, 38, new TextStyle(26, Steel).Left.OneLine);
                     c.Line(26, 140 + i * 46, 274, 140 + i * 46, Floor, 2);
                 }
             }

@@ -65,7 +65,7 @@ public static partial class Props
             () =>
                 [
                     Tub(0.14f, 0.19f, 0.34f, color ?? Hazard),
-                    Disc(0.17f, Water, 12).At(0, 0.27f),
+                    Disc(0.17f, Water, 14).At(0, 0.27f),
                     Tube(0.011f, Steel, [.. Outline.Arc(0.205f, 0, 180, 4).Select(point => point.XY0)], 4, 2)
                         .Turned(35, 0, 0)
                         .At(0, 0.31f),
@@ -77,7 +77,7 @@ public static partial class Props
     private static Shape Tub(float foot, float mouth, float height, Color color) =>
         Lathe(
                 color,
-                12,
+                14,
                 (0, 0),
                 (foot, 0),
                 (mouth, height * 0.86f),

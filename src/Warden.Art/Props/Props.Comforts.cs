@@ -14,8 +14,8 @@ public static partial class Props
                 () =>
                     [
                         Pot(0.22f, 0.38f, pot ?? Terracotta),
-                        Frond(0.62f, 0.46f, Leaf.Darker(0.1f)).Around(5).At(0, 0.32f),
-                        Frond(0.9f, 0.26f, Leaf.Lighter(0.12f)).Around(3).Turned(30).At(0, 0.32f),
+                        Frond(0.62f, Leaf.Darker(0.08f)).Turned(38, 0, 0).Around(5).At(0, 0.3f),
+                        Frond(0.9f, Leaf.Lighter(0.1f)).Turned(14, 0, 0).Around(3).Turned(30).At(0, 0.3f),
                     ],
                 pot
             )
@@ -82,27 +82,22 @@ public static partial class Props
     private static Shape Pot(float radius, float height, Color color) =>
         [
             Tub(radius * 0.7f, radius, height, color),
-            Disc(radius * 0.93f, DarkWood.Darker(0.3f), 12).At(0, height * 0.88f),
+            Disc(radius * 0.93f, DarkWood.Darker(0.3f), 14).At(0, height * 0.88f),
         ];
 
-    private static Shape Frond(float height, float reach, Color color)
-    {
-        Ring At(float along, float breadth) =>
-            new(
-                new(0, height * Maths.Sin(along * 100), reach * along * along + 0.03f),
-                breadth,
-                breadth * 0.22f,
-                color.Lighter(along * 0.15f)
-            );
-
-        return Loft(
-            4,
-            At(0, 0.025f),
-            At(0.25f, 0.04f),
-            At(0.48f, 0.12f),
-            At(0.72f, 0.13f),
-            At(0.9f, 0.075f),
-            At(1.03f, 0)
-        );
-    }
+    private static Shape Frond(float length, Color color) =>
+        Lathe(
+                color,
+                4,
+                (0.015f, 0),
+                (0.022f, 0.3f),
+                (0.1f, 0.46f),
+                (0.135f, 0.62f),
+                (0.12f, 0.78f),
+                (0.07f, 0.91f),
+                (0, 1)
+            )
+            .Scaled(1, length, 0.25f)
+            .Warped(point => point with { Z = point.Z + 0.16f * point.Y * point.Y })
+            .Shaded(0.25f);
 }

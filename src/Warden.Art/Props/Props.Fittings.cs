@@ -7,7 +7,7 @@ namespace Warden.Art;
 // Wall fittings hang by their centre with their back at z = 0; ceiling fittings hang from y = 0.
 public static partial class Props
 {
-    private static readonly Color Bulb = Color.Hex(0xfff2b8);
+    private static readonly Color Bulb = Color.Hex(0xffee9c);
 
     /// <summary>A pipe along x, bracketed to a wall. Turn it about z for a downpipe.</summary>
     public static Node Pipe(float length, Color? color = null) =>
@@ -32,12 +32,16 @@ public static partial class Props
             ]
         );
 
-    /// <summary>A caged bulkhead lamp. It looks lit but lights nothing: add a <see cref="Lamp"/> for that.</summary>
+    /// <summary>It looks lit but lights nothing: add a <see cref="Lamp"/> for that.</summary>
     public static Node WallLamp(Color? light = null) =>
         Backdrop(() =>
-                [Box(0.22f, 0.32f, 0.07f, Steel), Torus(0.088f, 0.009f, Steel, 8, 3).Row(2, 0, 0.09f).At(0, 0, -0.04f)]
+                [
+                    Box(0.12f, 0.16f, 0.06f, Steel).At(0, 0.1f),
+                    Rod(new(0, 0.1f, 0), new(0, 0.1f, -0.14f), 0.02f, Steel),
+                    Shade(Steel).Scaled(1, 0.8f, 1).At(0, 0.02f, -0.15f),
+                ]
             )
-            .Holding(Luminous(() => Blob(0.17f, 0.26f, 0.17f, light ?? Bulb, 0.2f, 8).At(0, 0, -0.04f), light));
+            .Holding(Luminous(() => Ball(0.085f, light ?? Bulb).At(0, -0.02f, -0.15f), light));
 
     public static Node CeilingLamp(float drop = 0.7f, Color? color = null) =>
         Backdrop(
@@ -48,7 +52,7 @@ public static partial class Props
                     ],
                 (drop, color)
             )
-            .Holding(Luminous(() => Ball(0.1f, Bulb, 8)).At(0, -drop - 0.24f));
+            .Holding(Luminous(() => Ball(0.1f, Bulb, 14)).At(0, -drop - 0.24f));
 
     public static Node StripLight() =>
         Backdrop(() => Box(1.4f, 0.1f, 0.32f, Chrome).At(0, -0.04f))
@@ -57,8 +61,8 @@ public static partial class Props
     public static Node WallClock() =>
         Backdrop(() =>
             [
-                Torus(0.24f, 0.035f, Bad, 18, 5).Upright().At(0, 0, -0.03f),
-                Dot(0.24f, Color.White, 18).At(0, 0, -0.03f),
+                Torus(0.24f, 0.035f, Bad, 28, 4).Upright().At(0, 0, -0.03f),
+                Dot(0.24f, Color.White, 14).At(0, 0, -0.03f),
                 Many(12, i => Quad(i % 3 == 0 ? 0.022f : 0.01f, 0.04f, Ink).At(0, 0.17f, -0.033f).Turned(0, 0, 30 * i)),
                 Quad(0.028f, 0.13f, Ink).At(0, 0.05f, -0.036f).Turned(0, 0, 55),
                 Quad(0.02f, 0.18f, Ink).At(0, 0.07f, -0.036f).Turned(0, 0, -60),
@@ -120,7 +124,17 @@ public static partial class Props
 
     private static Shape Shade(Color color) =>
         [
-            Lathe(color, 12, (0.13f, 0), (0.11f, 0.055f), (0.06f, 0.1f), (0.03f, 0.11f), (0.03f, 0.14f), (0, 0.145f)),
-            Lathe(Color.White, 12, (0, 0.04f), (0.13f, 0)),
+            Lathe(
+                color,
+                14,
+                (0.13f, 0),
+                (0.12f, 0.04f),
+                (0.095f, 0.075f),
+                (0.06f, 0.1f),
+                (0.03f, 0.11f),
+                (0.03f, 0.14f),
+                (0, 0.145f)
+            ),
+            Lathe(Color.White, 14, (0, 0.04f), (0.13f, 0)),
         ];
 }

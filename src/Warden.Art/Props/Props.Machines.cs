@@ -55,12 +55,17 @@ public static partial class Props
     {
         static Node Teeth(int side) =>
             Solid(() =>
-                    Extrude(0.04f, Chrome.Lighter(0.4f), Outline.Star(0.085f, 0.05f, 6), 0.004f)
-                        .Turned(90)
-                        .Row(4, 0.11f)
+                    Of(
+                        Rod(new(-0.27f, 0, 0), new(0.27f, 0, 0), 0.045f, Steel, 8),
+                        Lathe(Color.White, 4, (0.036f, 0.035f), (0, 0.105f))
+                            .Upright()
+                            .Around(6)
+                            .Sideways()
+                            .Row(5, 0.095f)
+                    )
                 )
                 .With(new Rotor { Axis = Vector3.Right, DegreesPerSecond = -220 * side })
-                .At(0.027f * side, 0.47f, 0.07f * side);
+                .At(0.024f * side, 0.5f, 0.072f * side);
 
         return Solid(() =>
                 [

@@ -41,7 +41,7 @@ public static partial class Props
             () =>
                 [
                     Box(1.1f, 2.18f, 0.07f, paint).At(0, 1.1f).Shaded(0.12f),
-                    Torus(0.2f, 0.035f, Chrome, 14, 4).Upright().At(0, 1.6f, -0.04f),
+                    Torus(0.2f, 0.035f, Chrome, 18, 4).Upright().At(0, 1.6f, -0.04f),
                     Dot(0.2f, Sky.Lighter(0.3f), 14).At(0, 1.6f, -0.04f),
                     Post(0, -0.045f, 0.38f, 0.014f, Steel).Row(2, 0.13f).At(0, 1.41f),
                     Box(0.8f, 0.45f, 0.1f, paint.Darker(0.12f)).At(0, 0.68f),
@@ -75,14 +75,14 @@ public static partial class Props
 
     internal static Shape Cloud() =>
         [
-            Dot(0.22f, Color.White).At(0, 0.08f),
+            Dot(0.22f, Color.White, 16).At(0, 0.08f),
             Dot(0.14f, Color.White, 10).At(0.26f, 0).Paired(),
             Quad(0.52f, 0.14f).At(0, -0.068f),
         ];
 
     internal static Shape Moon() =>
         [
-            Dot(0.28f, Color.Hex(0xfff3c4), 18),
+            Dot(0.28f, Color.Hex(0xfff3c4), 28),
             Dot(0.06f, Color.Hex(0xeadba4), 8).At(0.09f, 0.08f, -0.004f),
             Dot(0.04f, Color.Hex(0xeadba4), 8).At(-0.08f, -0.1f, -0.004f),
         ];

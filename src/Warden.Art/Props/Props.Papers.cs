@@ -91,7 +91,7 @@ public static partial class Props
             float height = 0.25f + 0.09f * Scatter(i);
             return
             [
-                Box(0.066f, height, 0.2f, Spines[i % Spines.Length]).At(0, height / 2),
+                Box(0.066f, height, 0.2f, Spines[i % Spines.Length], 0.008f).At(0, height / 2),
                 Quad(0.044f, 0.014f, Paper).Row(2, 0, height * 0.6f).At(0, height / 2, -0.101f),
                 Tile(0.04f, 0.17f, Paper).At(0, height + 0.001f),
             ];
@@ -108,7 +108,7 @@ public static partial class Props
                     count,
                     i =>
                         Of(
-                                Box(0.104f, 0.36f, 0.28f, Spines[(i + 1) % Spines.Length]).At(0, 0.18f),
+                                Box(0.104f, 0.36f, 0.28f, Spines[(i + 1) % Spines.Length], 0.01f).At(0, 0.18f),
                                 Quad(0.06f, 0.14f, Paper).At(0, 0.24f, -0.141f),
                                 Dot(0.02f, Ink, 8).At(0, 0.08f, -0.141f)
                             )

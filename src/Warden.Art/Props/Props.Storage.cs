@@ -51,10 +51,10 @@ public static partial class Props
                 () =>
                     [
                         Box(0.04f, 1.9f, 0.5f, paint).At(0.28f, 0.95f).Paired(),
-                        Box(0.56f, 1.86f, 0.04f, paint.Darker(0.4f)).At(0, 0.95f, 0.23f),
+                        Box(0.56f, 1.86f, 0.04f, paint.Lighter(0.45f)).At(0, 0.95f, 0.23f),
                         Box(0.6f, 0.06f, 0.52f, paint).At(0, 1.88f),
                         Box(0.56f, 0.14f, 0.5f, paint.Darker(0.3f)).At(0, 0.07f),
-                        Box(0.54f, 0.03f, 0.42f, paint.Darker(0.15f)).At(0, 1.435f),
+                        Box(0.54f, 0.03f, 0.42f, paint.Lighter(0.2f)).At(0, 1.435f),
                     ],
                 paint
             )

@@ -87,7 +87,7 @@ public sealed class YardSheet() : SetSheet(eye: new(0, 6, -10), pitch: 16)
         Lighting = Lights.Night();
         var lamp = new Lamp
         {
-            Color = Palette.Hazard.Lighter(0.5f),
+            Color = Lights.Warm,
             Range = 20,
             ConeAngle = 30,
         };

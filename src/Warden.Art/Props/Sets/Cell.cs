@@ -15,8 +15,9 @@ public sealed class Cell : Node
     private const float Headroom = 2.4f;
     private const float DoorWidth = 1.1f;
 
-    private static readonly Color Plaster = Color.Hex(0xc5cfe6);
-    private static readonly Color Dado = Color.Hex(0x7f90c2);
+    private static readonly Color Plaster = Color.Hex(0xe6ecdf);
+    private static readonly Color Dado = Color.Hex(0x9cc4c9);
+    private static readonly Color Iron = Color.Hex(0x66769e);
     private static readonly Color[] Blankets = [Info, Bad, Good, Purple, Gold];
 
     public Cell(int number = 1, Color? accent = null, bool furnished = true, bool night = false)
@@ -35,6 +36,10 @@ public sealed class Cell : Node
                 Props.Toilet().At(0.88f, 0, 0.8f).Turned(90),
                 Props.Sink().At(-Width / 2 + 0.05f, 0, 0.8f).Turned(-90)
             );
+
+        // Floors let the sun through, so the shadows of an upper cell would blotch the one below.
+        foreach (var model in AllBelow<Model>())
+            model.CastsShadow = false;
     }
 
     public Hinge Door => Find(nameof(Gate)).Get<Hinge>();
@@ -46,11 +51,19 @@ public sealed class Cell : Node
         Backdrop(() =>
                 [
                     Sets.TwoTone(Width, Height, Dado, Plaster).At(0, 0, Depth),
-                    Sets.TwoTone(Depth, Height, Dado, Plaster).Turned(90).At(Width / 2 - 0.05f, 0, Depth / 2).Paired(),
-                    Tile(Width, Depth, Plaster).Turned(180, 0, 0).At(0, Height - 0.2f, Depth / 2),
+                    Sets.TwoTone(Depth - 0.01f, Height, Dado, Plaster)
+                        .Turned(90)
+                        .At(Width / 2 - 0.05f, 0, Depth / 2)
+                        .Paired(),
+                    Tally().Row(2, 0.3f).At(-0.72f, 1.62f, Depth - 0.006f),
+                    Tally().At(-0.85f, 1.38f, Depth - 0.006f),
+                    Sets.Overhead(Tile(Width, Depth, Plaster.Darker(0.15f))).At(0, Height - 0.2f, Depth / 2),
                 ]
             )
-            .Holding(Sets.TiledFloor(Width, Depth, Color.Hex(0xa3aecb), 0.85f).At(0, 0, Depth / 2));
+            .Holding(Sets.TiledFloor(Width, Depth, Color.Hex(0xb9c2d2), 0.85f).At(0, 0, Depth / 2));
+
+    private static Shape Tally() =>
+        [Quad(0.016f, 0.17f, Iron).Row(4, 0.048f), Quad(0.25f, 0.016f, Iron).Turned(0, 0, 25)];
 
     private static Node Facade(Color accent)
     {
@@ -74,24 +87,24 @@ public sealed class Cell : Node
     }
 
     private static Node Bars() =>
-        Solid(() =>
+        Backdrop(() =>
             [
-                Post(0.83f, 0, Headroom, 0.024f, Chrome).Paired(),
+                Post(0.83f, 0, Headroom, 0.024f, Iron).Paired(),
                 Post(0.6f, 0, Headroom, 0.04f, Steel).Paired(),
                 Rod(new(0.6f, 0, 0), new(Opening / 2, 0, 0), 0.036f, Steel).Row(2, 0, 0.8f).At(0, 0.55f).Paired(),
             ]
         );
 
     private static Node Gate() =>
-        Solid(() =>
+        Backdrop(() =>
                 [
-                    Rod(new(0, 0.15f, 0), new(0, 2.25f, 0), 0.024f, Chrome).Row(3, 0.265f).At(DoorWidth / 2, 0),
+                    Rod(new(0, 0.15f, 0), new(0, 2.25f, 0), 0.024f, Iron).Row(3, 0.265f).At(DoorWidth / 2, 0),
                     Rod(new(0, 0.15f, 0), new(0, 2.25f, 0), 0.03f, Steel)
                         .Row(2, DoorWidth - 0.05f)
                         .At(DoorWidth / 2, 0),
                     Box(DoorWidth + 0.02f, 0.09f, 0.08f, Steel).Row(2, 0, 2.1f).At(DoorWidth / 2, 1.2f),
                     Rod(new(0, 0.95f, 0), new(DoorWidth, 0.95f, 0), 0.036f, Steel),
-                    Box(0.2f, 0.26f, 0.12f, Gold).At(DoorWidth - 0.09f, 0.97f),
+                    Box(0.2f, 0.26f, 0.12f, Hazard).At(DoorWidth - 0.09f, 0.97f),
                     Dot(0.03f, Ink, 8).At(DoorWidth - 0.09f, 1, -0.062f),
                     Quad(0.026f, 0.08f, Ink).At(DoorWidth - 0.09f, 0.95f, -0.062f),
                 ]

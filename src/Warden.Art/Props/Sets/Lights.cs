@@ -3,6 +3,9 @@ namespace Warden.Art;
 /// <summary>A scene's light. Shadows fall within <c>reach</c> metres of the origin: the less, the crisper.</summary>
 public static class Lights
 {
+    /// <summary>A lamp of this colour makes a warm pool even in the blue of <see cref="Night"/>.</summary>
+    public static Color Warm { get; } = new(1, 0.76f, 0.2f);
+
     public static Lighting Day(float reach = 6) => new() { ShadowArea = Within(reach) };
 
     /// <summary>Lights-out indoors: dusky, but everything can be made out.</summary>
@@ -18,9 +21,9 @@ public static class Lights
     public static Lighting Night(float reach = 10) =>
         Day(reach) with
         {
-            Sky = new(0.26f, 0.32f, 0.58f),
-            Ground = new(0.18f, 0.19f, 0.4f),
-            Sun = new(0.13f, 0.17f, 0.25f),
+            Sky = new(0.3f, 0.36f, 0.6f),
+            Ground = new(0.27f, 0.28f, 0.5f),
+            Sun = new(0.14f, 0.18f, 0.22f),
         };
 
     private static Bounds Within(float reach) =>

@@ -34,6 +34,10 @@ public static partial class Sets
                     Box(width, 0.008f, depth, color.Darker(0.15f)),
                     Tile(width - 0.16f, depth - 0.16f, Palette.Wall).At(0, 0.0046f),
                     Tile(width - 0.26f, depth - 0.26f, color).At(0, 0.0052f),
+                    Disc(0.11f, color.Lighter(0.22f), 4)
+                        .Row(Fitting(width - 0.6f, 0.36f), 0.36f)
+                        .Row(Fitting(depth - 0.6f, 0.36f), 0, 0, 0.36f)
+                        .At(0, 0.0056f),
                 ],
             (width, depth, color)
         );

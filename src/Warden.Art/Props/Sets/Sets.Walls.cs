@@ -44,12 +44,17 @@ public static partial class Sets
     public static Node Ceiling(float width, float depth, Color accent)
     {
         int bays = Fitting(depth, 2.2f);
-        var beam = Color.Mix(Palette.Wall, accent, 0.25f).Lighter(0.2f);
+        var beam = accent.Lighter(0.68f);
+
         return Backdrop(
                 () =>
                     [
-                        Tile(width, depth, Color.White).Turned(180, 0, 0),
-                        Box(width, 0.26f, 0.3f, beam).At(0, -0.11f).Row(bays + 1, 0, 0, depth / bays),
+                        Overhead(Tiles(width, depth, Palette.Wall.Darker(0.06f), 1.1f)),
+                        Of(
+                                Quad(width, 0.22f, beam).At(0, -0.11f, -0.15f).Around(2),
+                                Overhead(Tile(width, 0.3f, beam.Darker(0.15f))).At(0, -0.22f)
+                            )
+                            .Row(bays + 1, 0, 0, depth / bays),
                     ],
                 (width, depth, accent)
             )
@@ -85,6 +90,10 @@ public static partial class Sets
                 ],
             (width, color)
         );
+
+    /// <summary>Turned face down, but lit as a wall is: the light from the ground alone would leave it dull.</summary>
+    internal static Shape Overhead(Shape floor) =>
+        floor.Turned(180, 0, 0).Edited(vertex => vertex with { Normal = Vector3.Back });
 
     internal static Shape TwoTone(float width, float height, Color accent, Color upper) =>
         [
@@ -122,8 +131,8 @@ public static partial class Sets
         [
             .. from row in Enumerable.Range(0, Math.Max(rows, 0))
             from column in Enumerable.Range(0, Math.Max(columns, 0))
-            where Scatter(column, row / 2) < 0.3f && Scatter(row, column) < 0.75f
-            let color = Scatter(column + row) < 0.3f ? wall.Lighter(0.3f) : wall * 0.945f
+            where (column + row / 2 * 2) % 4 < 2 && Scatter(column, row) < 0.55f
+            let color = Scatter(column + row) < 0.3f ? wall.Lighter(0.3f) : wall * new Color(0.96f, 0.935f, 0.92f)
             select Quad(0.44f, 0.2f, color)
                 .At((column - columns / 2f + 0.25f + row % 2 * 0.5f) * 0.48f, to - (row + 0.5f) * 0.24f, -0.003f),
         ];

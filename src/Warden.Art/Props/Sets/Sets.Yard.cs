@@ -6,7 +6,7 @@ namespace Warden.Art;
 
 public static partial class Sets
 {
-    private static readonly Color Stone = Color.Hex(0xc2bccb);
+    private static readonly Color Stone = Color.Hex(0xecd6b0);
 
     /// <summary>An outer wall along x, 3 high, buttressed and topped with coiled wire.</summary>
     public static Node YardWall(float width)

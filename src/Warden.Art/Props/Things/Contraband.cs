@@ -8,6 +8,7 @@ namespace Warden.Art;
 public static class Contraband
 {
     private static readonly Color Blade = Color.Hex(0xdde6f5);
+    private static readonly Color Groove = Color.Hex(0x2c4a2a);
     private static readonly Color Iron = Color.Hex(0x3a4263);
 
     public static Thing Knife { get; } =
@@ -48,7 +49,7 @@ public static class Contraband
                     Box(0.78f, 0.11f, 0.13f, Iron).At(-0.03f, 0.12f),
                     Box(0.25f, 0.5f, 0.14f, Iron, 0.05f).Turned(0, 0, -14).At(-0.31f, -0.09f),
                     Box(0.16f, 0.32f, 0.18f, Wood).Turned(0, 0, -14).At(-0.32f, -0.12f),
-                    Torus(0.115f, 0.024f, Iron, 10, 4).Upright().At(-0.06f, 0.02f),
+                    Torus(0.115f, 0.024f, Iron, 12, 4).Upright().At(-0.06f, 0.02f),
                     Rod(new(-0.09f, 0.08f, 0), new(-0.05f, -0.03f, 0), 0.022f, Gold, 4),
                     Cylinder(0.055f, 0.1f, Iron, 8).Sideways().At(0.47f, 0.26f),
                     Box(0.06f, 0.07f, 0.05f, Iron).Row(2, 0.74f).At(0, 0.36f),
@@ -75,7 +76,7 @@ public static class Contraband
             true,
             () =>
                 Of(
-                        Ball(0.4f, Iron, 16),
+                        Ball(0.4f, Iron, 20),
                         Cylinder(0.12f, 0.14f, Chrome, 8).At(0, 0.42f),
                         Blob(0.14f, 0.08f, 0.04f, Chrome, sides: 6)
                             .Turned(0, 0, 50)
@@ -104,7 +105,7 @@ public static class Contraband
                             ],
                             0.005f
                         ),
-                        Torus(0.14f, 0.055f, Bad, 10, 5).Upright().Scaled(0.9f, 1.15f, 1).At(-0.14f, 0.03f),
+                        Torus(0.14f, 0.055f, Bad, 14, 5).Upright().Scaled(0.9f, 1.15f, 1).At(-0.14f, 0.03f),
                         Box(0.14f, 0.36f, 0.1f, Bad).At(0.02f, 0.03f),
                         Dot(0.022f, Gold, 6).Row(2, 0, 0.16f).At(0.03f, 0.03f, -0.052f)
                     )
@@ -117,19 +118,8 @@ public static class Contraband
             true,
             () =>
                 Of(
-                        Extrude(
-                            0.06f,
-                            Chrome,
-                            Outline.Of(
-                                (0, -0.09f),
-                                (0.6f, -0.09f),
-                                (0.74f, -0.04f),
-                                (0.74f, 0.04f),
-                                (0.6f, 0.09f),
-                                (0, 0.09f)
-                            )
-                        ),
-                        Quad(0.016f, 0.17f, Steel).Turned(0, 0, 35).Paired().Row(7, 0.075f).At(0.33f, 0, -0.032f),
+                        Box(0.72f, 0.2f, 0.06f, Chrome).At(0.36f, 0),
+                        Quad(0.016f, 0.17f, Steel).Turned(0, 0, 35).Paired().Row(8, 0.072f).At(0.37f, 0, -0.032f),
                         Cylinder(0.07f, 0.1f, Gold, 8).Sideways().At(-0.02f, 0),
                         Capsule(new(-0.36f, 0, 0), new(-0.13f, 0, 0), 0.09f, Jumpsuit)
                     )
@@ -167,19 +157,24 @@ public static class Contraband
             true,
             () =>
                 [
-                    Blob(0.54f, 0.7f, 0.54f, Color.Hex(0x33552e), sides: 8),
+                    Blob(0.6f, 0.74f, 0.6f, Color.Hex(0x62923f), sides: 14),
                     Many(
                         3,
-                        row =>
-                            Blob(0.21f, 0.19f, 0.14f, Color.Hex(0x62923f), 0.6f, 4)
-                                .At(0, 0, -0.25f)
-                                .Turned(38 * (row - 1), 0, 0)
-                                .Around(8)
-                                .Scaled(1, 1.2f, 1)
+                        i =>
+                            Rod(new(0, -0.012f, 0), new(0, 0.012f, 0), i == 1 ? 0.305f : 0.27f, Groove, 14)
+                                .At(0, (i - 1) * 0.18f)
+                    ),
+                    Many(
+                        4,
+                        i =>
+                            Rod(new(0, -0.012f, 0), new(0, 0.012f, 0), 0.305f, Groove, 16)
+                                .Sideways()
+                                .Scaled(1, 1.23f, 1)
+                                .Turned(45 * i + 22)
                     ),
                     Box(0.2f, 0.2f, 0.17f, Chrome).At(0, 0.4f),
                     Tube(0.035f, Chrome, [new(0, 0.48f, 0), new(0.24f, 0.42f, 0), new(0.38f, 0.02f, 0)], 4),
-                    Torus(0.11f, 0.022f, Gold, 10, 4).Upright().At(-0.18f, 0.42f, -0.08f),
+                    Torus(0.11f, 0.022f, Gold, 14, 4).Upright().At(-0.18f, 0.42f, -0.08f),
                 ]
         );
 

@@ -13,13 +13,13 @@ public static class Harmless
             false,
             () =>
                 [
-                    Blob(0.46f, 0.5f, 0.38f, Wood, sides: 8).At(0, -0.17f),
-                    Blob(0.5f, 0.43f, 0.42f, Wood, sides: 10).At(0, 0.23f),
-                    Blob(0.19f, 0.19f, 0.1f, Wood.Darker(0.15f), sides: 7).At(0.2f, 0.42f).Paired(),
+                    Blob(0.46f, 0.5f, 0.38f, Wood, sides: 10).At(0, -0.17f),
+                    Blob(0.5f, 0.43f, 0.42f, Wood, sides: 14).At(0, 0.23f),
+                    Blob(0.19f, 0.19f, 0.1f, Wood.Darker(0.15f), sides: 10).At(0.2f, 0.42f).Paired(),
                     Capsule(new(0.16f, -0.04f, 0), new(0.31f, -0.14f, -0.07f), 0.075f, Wood, 6).Paired(),
                     Capsule(new(0.11f, -0.33f, 0), new(0.22f, -0.37f, -0.17f), 0.095f, Wood, 6).Paired(),
                     Blob(0.21f, 0.15f, 0.14f, Palette.Wall, sides: 7).At(0, 0.17f, -0.18f),
-                    Dot(0.032f, Ink, 7).At(0, 0.19f, -0.252f),
+                    Dot(0.032f, Ink, 10).At(0, 0.19f, -0.252f),
                     Ball(0.03f, Ink, 5).At(0.095f, 0.28f, -0.18f).Paired(),
                     Dot(0.075f, Bad, 3).Turned(0, 0, 90).At(0.06f, 0, -0.19f).Paired(),
                 ]
@@ -33,13 +33,14 @@ public static class Harmless
                 [
                     Lathe(
                         Bad,
-                        14,
+                        18,
                         (0, -0.33f),
                         (0.15f, -0.38f),
-                        (0.3f, -0.27f),
-                        (0.41f, -0.04f),
-                        (0.42f, 0.14f),
-                        (0.34f, 0.3f),
+                        (0.28f, -0.3f),
+                        (0.38f, -0.14f),
+                        (0.425f, 0.04f),
+                        (0.41f, 0.19f),
+                        (0.33f, 0.31f),
                         (0.18f, 0.35f),
                         (0, 0.26f)
                     ),
@@ -55,11 +56,11 @@ public static class Harmless
             () =>
                 [
                     Blob(0.8f, 0.5f, 0.58f, Hazard).At(0, -0.15f),
-                    Ball(0.23f, Hazard, 10).At(0.19f, 0.23f),
+                    Ball(0.23f, Hazard, 14).At(0.19f, 0.23f),
                     Lathe(Hazard, 6, (0.17f, 0), (0.09f, 0.17f), (0, 0.26f)).Turned(0, 0, 45).At(-0.26f, -0.1f),
                     Blob(0.26f, 0.1f, 0.22f, Jumpsuit, sides: 7).At(0.42f, 0.18f),
                     Blob(0.4f, 0.22f, 0.12f, Gold, sides: 7).Turned(0, 0, -15).Row(2, 0, 0, 0.52f).At(-0.04f, -0.12f),
-                    Ball(0.038f, Ink, 5).Row(2, 0, 0, 0.36f).At(0.28f, 0.29f),
+                    Ball(0.042f, Ink, 7).Row(2, 0, 0, 0.36f).At(0.28f, 0.29f),
                 ]
         );
 
@@ -86,8 +87,8 @@ public static class Harmless
             false,
             () =>
                 Of(
-                        Torus(0.31f, 0.17f, Cardboard, 14, 6),
-                        Torus(0.31f, 0.15f, Pink, 14, 8).At(0, 0.05f),
+                        Torus(0.31f, 0.17f, Cardboard, 18, 6),
+                        Torus(0.31f, 0.135f, Pink, 18, 8).At(0, 0.065f),
                         Many(
                             14,
                             i =>
@@ -138,8 +139,8 @@ public static class Harmless
                 Of(
                         Lathe(Cardboard, 10, (0, -0.55f), (0.21f, 0), (0, 0)),
                         Many(3, i => Torus(0.07f + i * 0.052f, 0.012f, Wood, 10, 3).At(0, -0.37f + i * 0.135f)),
-                        Blob(0.5f, 0.4f, 0.5f, Pink, sides: 10).At(0, 0.1f),
-                        Blob(0.4f, 0.34f, 0.4f, Paper, sides: 10).At(0, 0.33f),
+                        Blob(0.5f, 0.4f, 0.5f, Pink, sides: 12).At(0, 0.1f),
+                        Blob(0.4f, 0.34f, 0.4f, Paper, sides: 12).At(0, 0.33f),
                         Ball(0.07f, Bad, 6).At(0, 0.54f)
                     )
                     .Turned(0, 0, -15)
@@ -234,7 +235,7 @@ public static class Harmless
                 [
                     Tube(0.03f, Leaf, [new(-0.05f, -0.6f, 0), new(0.02f, -0.25f, 0), new(0, 0.15f, 0.03f)], 5),
                     Blob(0.3f, 0.13f, 0.04f, Leaf, sides: 7).Turned(0, 0, 35).At(0.13f, -0.31f).Paired(),
-                    Blob(0.2f, 0.06f, 0.26f, Pink, sides: 7).At(0, 0, 0.2f).Around(6).Upright().At(0, 0.2f),
+                    Blob(0.2f, 0.06f, 0.26f, Pink, sides: 8).At(0, 0, 0.2f).Around(6).Upright().At(0, 0.2f),
                     Blob(0.24f, 0.24f, 0.14f, Hazard, sides: 8).At(0, 0.2f, -0.02f),
                 ]
         );
@@ -259,6 +260,13 @@ public static class Harmless
                         (0.17f, 0.48f),
                         (0.14f, 0.56f),
                         (0, 0.6f)
+                    ),
+                    Many(
+                        10,
+                        i =>
+                            Ball(0.028f, i % 2 == 0 ? Hazard : Paper, 4)
+                                .At(0, 0.3f + i % 2 * 0.15f, 0.4f - i % 2 * 0.14f)
+                                .Turned(36 * i)
                     ),
                     Ball(0.09f, Bad, 8).At(0, 0.65f),
                 ]
