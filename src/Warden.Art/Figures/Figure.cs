@@ -19,9 +19,10 @@ public sealed class Figure : Component, IChoosable
     private Figure(Node person, Look look)
     {
         Skin = person.Put(new Node(nameof(Skin)));
-        armature = person.Add(new Armature(person, Skeleton.Raise(person, look.Physique.Shoulders)));
-        body = Skin.Add(new SkinnedModel(armature, new()));
-        hair = Skin.Add(new SkinnedModel(armature, new(), Wardrobe.HairMaterial));
+        var skeleton = Skeleton.Raise(person, look.Physique.Shoulders);
+armature = person.Add(new Armature(person, [.. skeleton, .. person.Add(new HalfJoints(skeleton)).Bones]));
+        body = Skin.Add(new WornModel(armature, this, Wardrobe.BodyMaterial, Wardrobe.Body));
+        hair = Skin.Add(new WornModel(armature, this, Wardrobe.HairMaterial, Wardrobe.Hair));
         Skin.Add(new FaceModel(armature, this, Wardrobe.FaceMaterial) { CastsShadow = false });
         LeftGrip = person.Find(nameof(LeftGrip));
         RightGrip = person.Find(nameof(RightGrip));
@@ -34,12 +35,9 @@ public sealed class Figure : Component, IChoosable
         get;
         set
         {
-            if (value == field)
-                return;
             field = value;
-            (body.Mesh, body.FarMesh, body.Material) = Wardrobe.Body(value.Physique, value.Outfit);
-            (hair.Mesh, hair.FarMesh) = Wardrobe.Hair(value.Physique, value.Hair, value.Beard);
-            hair.Color = value.HairColor;
+body.Texture = Wardrobe.Texture(value);
+hair.Color = value.HairColor;
         }
     }
 

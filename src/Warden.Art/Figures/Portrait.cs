@@ -11,8 +11,9 @@ public sealed class Portrait : Component
 {
     private static readonly Lighting Studio = new()
     {
-        Sky = new(0.78f, 0.79f, 0.86f),
-        Ground = new(0.68f, 0.6f, 0.66f),
+        Sky = new(0.7f, 0.73f, 0.82f),
+        Ground = new(0.62f, 0.57f, 0.66f),
+Sun = new(0.36f, 0.33f, 0.27f),
         SunDirection = new(0.45f, -0.45f, -0.8f),
         ShadowArea = null,
     };
@@ -53,7 +54,7 @@ public sealed class Portrait : Component
 
     protected override void OnLateUpdate()
     {
-        if (sitter.Look == source.Look)
+        if (ReferenceEquals(sitter.Look, source.Look))
             return;
         sitter.Look = source.Look;
         camera.IsStale = true;
@@ -63,7 +64,7 @@ public sealed class Portrait : Component
     {
         bool isClose = framing == Framing.HeadAndShoulders;
         var sitter = Posed(Figure.Of(look, mood).Get<Figure>());
-        var aim = new Vector3(0, isClose ? 1.48f : 0.96f, 0);
+        var aim = new Vector3(0, isClose ? 1.515f : 0.95f, 0);
         var camera = new Camera
         {
             Subject = sitter,
@@ -71,7 +72,7 @@ public sealed class Portrait : Component
             RedrawInterval = 0,
             Background = background ?? Color.Clear,
             Lighting = Studio,
-            FieldOfView = isClose ? 13 : 29,
+            FieldOfView = isClose ? 12 : 29,
         };
         var lens = new Node("Lens").At(aim + new Vector3(0, 0.25f, 4)).Facing(aim).With(camera);
         Scenes.Spawn(new Node(nameof(Portrait)).Holding(sitter, lens).OnLayer(LayerMask.Offstage));

@@ -3,6 +3,8 @@ namespace Warden.Playtest;
 /// <summary>People in rows, for the eye to judge.</summary>
 public abstract class PeopleSheet : Scene
 {
+    private const string FarTag = "Far";
+
     /// <summary>How far everyone is turned from the camera.</summary>
     public float Yaw { get; init; } = 15;
 
@@ -30,15 +32,10 @@ public abstract class PeopleSheet : Scene
             var (row, column) = Math.DivRem(i, Columns);
             var place = new Vector3((column + 0.5f) * Cell.X - size.X / 2, size.Y / 2 - row * Cell.Y - 2, -row * 1.2f);
             Put(people[i].At(place).Turned(180 + Yaw));
-            Put(
-                Shape
-                    .Quad(Cell.X * 1.01f, 30, Palette.Sky)
-                    .At(0, -13, 0.6f)
-                    .ToNode("Card", Material.Unlit, castsShadow: false)
-                    .At(place)
-            );
+            if (column == 0)
+                Put(Shape.Quad(40, 30, Palette.Sky).At(0, -13, 0.6f).ToNode("Card", Material.Unlit).At(place));
             foreach (var model in people[i].AllBelow<SkinnedModel>())
-                model.FarBelow = model.FarBelow > 1 ? model.FarBelow : 0;
+                model.FarBelow = people[i].Tag == FarTag ? float.MaxValue : 0;
         }
 
         Lighting = Lighting with { ShadowArea = null };
@@ -47,10 +44,5 @@ public abstract class PeopleSheet : Scene
     }
 
     /// <summary>Shows a person's far meshes, however large they are drawn.</summary>
-    protected static Node Far(Node person)
-    {
-        foreach (var model in person.AllBelow<SkinnedModel>())
-            model.FarBelow = float.MaxValue;
-        return person;
-    }
+    protected static Node Far(Node person) => person.Tagged(FarTag);
 }

@@ -3,6 +3,9 @@ namespace Warden.Art;
 /// <summary>A dressed person as one mesh: all but the hair and the parts of the face that move.</summary>
 internal sealed class BodyShape(Physique body, Outfit outfit, Detail detail)
 {
+    /// <summary>How far the skin turns with the upper arm, by the height of its section.</summary>
+    private static readonly Curve ShoulderShare = Rigging.Lines((1.005f, 1), (1.075f, 0.82f), (1.11f, 0.5f), (1.125f, 0.22f));
+
     private readonly Trunk trunk = new(body);
     private readonly int sides = detail.Pick(16, 12);
     private readonly float[] heights = detail.Pick<float[]>(
@@ -106,7 +109,7 @@ internal sealed class BodyShape(Physique body, Outfit outfit, Detail detail)
         );
 
         static Vertex Rig(Vertex vertex, float y) =>
-            y > 1 ? vertex.BentAt(Bone.RightUpperArm, y + 0.02f, 0.05f)
+            y > 1 ? vertex.Following(Bone.RightUpperArm, ShoulderShare.At(y))
             : y > 0.8f ? vertex.BentAt(Bone.RightForearm, y, 0.08f)
             : vertex.BentAt(Bone.RightHand, y, 0.035f);
     }
@@ -135,7 +138,7 @@ internal sealed class BodyShape(Physique body, Outfit outfit, Detail detail)
         return new(opening, ClothPanel.Leg, detail.Pick(sections, [sections[0], sections[2], sections[5]]), Rig);
 
         static Vertex Rig(Vertex vertex, float y) =>
-            y > 0.55f ? vertex.BentAt(Bone.RightThigh, y, 0.13f)
+            y > 0.55f ? vertex.BentAt(Bone.RightThigh, y, 0.12f)
             : y > 0.2f ? vertex.BentAt(Bone.RightShin, y, 0.09f)
             : vertex.BentAt(Bone.RightFoot, y, 0.04f);
     }

@@ -26,8 +26,7 @@ internal static class Hands
             : Finger(Bone.RightFingersTip, 0, 0.11f, width: 2.2f);
 
         var thumb = Digit(
-            new(0.34f, 0.672f, 0.02f),
-            new(-0.024f, -0.056f, 0.08f * girth),
+            new(0.347f, 0.672f, 0.012f), new(-0.03f, -0.056f, 0.09f * girth),
             radius * 1.15f,
             1,
             skin,
@@ -39,7 +38,7 @@ internal static class Hands
     private static Shape Digit(Vector3 root, Vector3 reach, float radius, float width, Color skin, Detail detail)
     {
         var (along, girths) = detail.Pick<(float[], float[])>(
-            ([0, 0.3f, 0.66f, 0.87f, 0.97f, 1], [1.05f, 1.05f, 1, 0.92f, 0.55f, 0]),
+            ([0, 0.3f, 0.66f, 0.87f, 0.97f, 1], [0.7f, 1.05f, 1, 0.92f, 0.55f, 0]),
             ([0, 0.8f, 1], [1.45f, 1.1f, 0])
         );
         return Shape.Loft(

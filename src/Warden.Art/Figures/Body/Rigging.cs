@@ -5,21 +5,23 @@ internal static class Rigging
 {
     extension(Vertex vertex)
     {
-        public Vertex Between(Bone bone, Bone second, float share) =>
-            vertex with
-            {
-                Bone = (byte)bone,
-                SecondBone = (byte)second,
-                SecondWeight = (byte)(Maths.Clamp01(share) * 255),
-            };
+        public Vertex Between(Bone bone, Bone second, float share) => vertex.Between((int)bone, (int)second, share);
 
-        /// <summary>Bends at the joint where <paramref name="lower"/> hangs from its parent, over a height of twice <paramref name="blend"/>.</summary>
-        public Vertex BentAt(Bone lower, float height, float blend) =>
-            vertex.Between(
-                lower.Parent!.Value,
-                lower,
-                Maths.Progress(lower.Rest.Y + blend, lower.Rest.Y - blend, height)
-            );
+        /// <summary>Follows a joint by a share from 0, staying with its parent, to 1.</summary>
+        public Vertex Following(Bone joint, float share)
+        {
+            var parent = joint.Parent!.Value;
+            return HalfJoints.Of(joint) is not { } half ? vertex.Between(parent, joint, share)
+                : share < 0.5f ? vertex.Between((int)parent, half, share * 2)
+                : vertex.Between(half, (int)joint, share * 2 - 1);
+        }
+
+        /// <summary>Bends with a joint, from <paramref name="blend"/> above it to as far below it.</summary>
+        public Vertex BentAt(Bone joint, float height, float blend) =>
+            vertex.Following(joint, Maths.Progress(joint.Rest.Y + blend, joint.Rest.Y - blend, height));
+
+        private Vertex Between(int bone, int second, float share) =>
+            vertex with { Bone = (byte)bone, SecondBone = (byte)second, SecondWeight = (byte)(Maths.Clamp01(share) * 255) };
     }
 
     extension(Shape shape)
@@ -35,8 +37,8 @@ internal static class Rigging
                     .Edited(vertex =>
                         vertex with
                         {
-                            Bone = (byte)((Bone)vertex.Bone).Mirrored,
-                            SecondBone = (byte)((Bone)vertex.SecondBone).Mirrored,
+                            Bone = HalfJoints.Mirrored(vertex.Bone),
+                            SecondBone = HalfJoints.Mirrored(vertex.SecondBone),
                         }
                     ),
             ];

@@ -139,13 +139,9 @@ internal sealed class Tailoring(Trunk trunk, Outfit outfit, Detail detail, int s
                 float yaw = 360f * column / sides - 180;
                 float y = heights[row];
                 float pleat = 1 + 0.16f * (column % 2);
-                var point = trunk.At(yaw, y, row == 0 ? -0.06f : flare.At(y) * pleat);
-                var vertex = new Vertex(
-                    point,
-                    default,
-                    row == 0 ? Palette.Steel : Color.White,
-                    ClothPanel.Trunk.Uv(yaw, y)
-                );
+                var point = trunk.At(yaw, y, row == 0 ? -0.1f : flare.At(y) * pleat);
+                point.Z *= Maths.Mix(0.76f, 1, Maths.Progress(SkirtHem, Trunk.Bottom, y));
+var vertex = new Vertex(point, default, row == 0 ? Palette.Chrome : Color.White, ClothPanel.Trunk.Uv(yaw, row == 0 ? 0.56f : y));
 
                 // The hem goes with the legs, so that it lies on the lap of someone sitting.
                 return y < 0.6f

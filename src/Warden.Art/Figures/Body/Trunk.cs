@@ -61,7 +61,7 @@ internal sealed class Trunk(Physique body)
 
         return y switch
         {
-            < 0.76f => vertex.Between(Bone.Hips, Sided(Bone.RightThigh), aside * Maths.Progress(0.76f, 0.56f, y)),
+            < 0.76f => vertex.Following(Sided(Bone.RightThigh), aside * Maths.Progress(0.76f, 0.56f, y)),
             < 0.9f => vertex.Between(Bone.Hips, Bone.Spine, Maths.Progress(0.78f, 0.9f, y)),
             < Armpit => vertex.Between(Bone.Spine, Bone.Chest, Maths.Progress(0.9f, Armpit, y)),
             < 1.25f => vertex.Between(

@@ -49,11 +49,6 @@ internal sealed partial class Print
         canvas.Box(-1.2f, -1, 2.4f, 2, Palette.Paper, 0.3f);
     }
 
-    private void BareChest() =>
-        canvas.Paired(() =>
-            canvas.Path("M3 102.5q6 -2.5 12 1M0 87.5v0.8", Brush.Stroke(Flushed(body.Skin, 0.3f).Darker(0.16f), 0.7f))
-        );
-
     /// <summary>A heart on the shoulder, a band below it and an anchor on the forearm.</summary>
     private void ArmTattoos()
     {

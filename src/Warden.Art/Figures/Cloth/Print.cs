@@ -24,7 +24,7 @@ internal sealed partial class Print(SKCanvas canvas, Physique body, Outfit outfi
     {
         canvas.Fill(body.Skin);
         if (outfit.Neckline == Neckline.Bare)
-            BareChest();
+            canvas.Oval(0, 87, 0.6f, 0.9f, Flushed(body.Skin, 0.3f).Darker(0.2f));
         else
             Top();
 
@@ -63,8 +63,8 @@ internal sealed partial class Print(SKCanvas canvas, Physique body, Outfit outfi
                 break;
             case Neckline.Round:
                 canvas.Hoop(122.5f, 2, outfit.TrimColor);
-                canvas.Oval(0, 124.5f, 22, 7, outfit.TrimColor);
-                canvas.Oval(0, 125, 18, 5.5f, body.Skin);
+                canvas.Path("M-32 124Q-18 122 -12 119Q0 114 12 119Q18 122 32 124z", outfit.TrimColor);
+                canvas.Path("M-26 124.5Q-16 123 -11 120.5Q0 116.5 11 120.5Q16 123 26 124.5z", body.Skin);
                 break;
             case Neckline.Straps:
                 canvas.Paired(() =>

@@ -182,8 +182,7 @@ internal sealed partial class Barber
     private Shape Afro() =>
         Shell(
             (share, row, column) =>
-                0.115f * Superellipse.Height(1 - Maths.Clamp01(share * 2.6f), 2)
-                + (row + column) % 2 * 0.011f * (1 - share * share),
+                Maths.Mix(0.06f, 0.15f, share * 1.15f) * Superellipse.Height(1 - Maths.Clamp01(share * 4), 2) + MathF.Sin(column % 24 * (1.7f + row * row) + row * 2.3f) * 0.008f * (1 - share * share),
             [0, 0.02f, 0.08f, 0.18f, 0.3f, 0.43f, 0.57f, 0.71f, 0.86f, 1]
         );
 
@@ -194,10 +193,7 @@ internal sealed partial class Barber
                 detail.Pick(20, 10),
                 (0.205f, 1.595f),
                 (0.196f, 1.68f),
-                (0.198f, 1.78f),
-                (0.188f, 1.803f),
-                (0.165f, 1.812f),
-                (0, 1.815f)
+                (0.192f, 1.752f), (0.178f, 1.78f), (0.15f, 1.792f), (0, 1.797f)
             )
             .Warped(point =>
                 point with
@@ -238,7 +234,7 @@ internal sealed partial class Barber
                 yaw =>
                     Shape.Of(
                         Tress(0.085f, 0.04f, At(yaw, 66, 0.005f), At(yaw, 28, 0.04f), At(yaw, -16, 0.02f)),
-                        Puff(Below(yaw, 1.42f, 0.022f), 0.074f, 10)
+                        Puff(Below(yaw, 1.42f, 0.022f), 0.074f, 9)
                     )
             )
             .Paired();
@@ -264,7 +260,7 @@ internal sealed partial class Barber
 
     private Shape ShortTail() =>
         [
-            Lock(0.034f, 0.018f, At(52, 27, 0), At(66, 6, 0.016f), At(70, -28, 0.016f)).Paired(),
+            Lock(0.034f, 0.016f, At(58, 30, 0), At(69, 4, 0.01f), At(68, -26, 0.006f)).Paired(),
             Band(At(180, -20, 0.022f), At(180, -20, 0.1f), 0.044f),
             Tuft(
                 Pointed,
@@ -283,7 +279,7 @@ internal sealed partial class Barber
         return [Band(At(96, 44, 0.032f), centre, 0.066f), Puff(centre, 0.1f, 14)];
     }
 
-    private Shape Bun() => [Band(At(180, 72, 0.044f), At(180, 72, 0.1f), 0.09f), Puff(At(180, 72, 0.088f), 0.108f, 16)];
+    private Shape Bun() => [Band(At(180, 72, 0.04f), At(180, 72, 0.1f), 0.1f), Puff(At(180, 72, 0.08f), 0.108f, 16)];
 
     private Shape Braid()
     {

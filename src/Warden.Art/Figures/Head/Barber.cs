@@ -71,7 +71,7 @@ internal sealed partial class Barber(Skull skull, Detail detail)
                     row == 0 ? -0.006f
                     : detail.IsNear ? liftAt(shares[row], row, column)
                     : liftAt(shares[row], 0, 0) + 0.004f;
-                return new(At(yaw, pitch, lift), default, Shade(row == 0 ? 0 : 0.35f + 0.6f * shares[row]));
+                return new(At(yaw, pitch, lift), default, Shade(row == 0 ? 0 : 0.35f + 0.6f * shares[row] + (lift - liftAt(shares[row], 0, 0)) * 30));
             }
         );
     }
@@ -157,7 +157,7 @@ internal sealed partial class Barber(Skull skull, Detail detail)
     /// <summary>The band that holds a tail of hair.</summary>
     private Shape Band(Vector3 place, Vector3 toward, float radius) =>
         Shape
-            .Torus(radius, 0.016f, new(0.45f, 0.3f, 0.45f), detail.Pick(10, 5), detail.Pick(4, 3))
+            .Torus(radius, 0.016f, new(0.45f, 0.3f, 0.45f), detail.Pick(14, 5), detail.Pick(4, 3))
             .Turned(Quaternion.Between(Vector3.Up, toward - place))
             .At(place);
 

@@ -76,14 +76,14 @@ internal ref struct FacePainter(Mesh mesh, Look look, Expression face, Detail de
                 body.IsFemale ? 0.006f + 0.011f * outer * outer
                 : isEnd ? 0.002f
                 : 0.0065f;
-            Rung(edge - outward * 0.002f, edge + outward * weight, 4, Lash, Lash);
+            Rung(edge - outward * 0.002f, edge + outward * weight * detail.Pick(1, 0.7f), 4, Lash, Lash);
         }
         continuesStrip = false;
     }
 
     private void Brow(int side)
     {
-        var color = look.HairColor.Darker(0.3f);
+        var color = Color.Mix(look.HairColor, Lash, 0.35f);
         float level = Skull.EyeLevel + 0.053f * body.Eyes + 0.025f + face.BrowLift * 0.02f + face.Smirk * side * 0.006f;
         int steps = detail.Pick(7, 3);
         for (int i = 0; i <= steps; i++)

@@ -50,8 +50,8 @@ public enum Beard
 public static class HairColors
 {
     public static readonly Color Black = Color.Hex(0x433b52);
-    public static readonly Color Brown = Color.Hex(0x74452a);
-    public static readonly Color Chestnut = Color.Hex(0xa65a2c);
+    public static readonly Color Brown = Color.Hex(0x623a26);
+    public static readonly Color Chestnut = Color.Hex(0x94401f);
     public static readonly Color Ginger = Color.Hex(0xe2622b);
     public static readonly Color Blond = Color.Hex(0xffcf54);
     public static readonly Color Grey = Color.Hex(0xcfd2e0);

@@ -109,7 +109,7 @@ public static class Physiques
             Lipstick = Color.Hex(0xb83a56),
             Scowl = 0.35f,
             Smirk = 0.8f,
-            Marks = Marks.Mole,
+            Marks = Marks.Mole | Marks.Earrings,
         };
 
     public static Physique Plump { get; } =
