@@ -20,7 +20,7 @@ public sealed class Figure : Component, IChoosable
     {
         Skin = person.Put(new Node(nameof(Skin)));
         var skeleton = Skeleton.Raise(person, look.Physique.Shoulders);
-armature = person.Add(new Armature(person, [.. skeleton, .. person.Add(new HalfJoints(skeleton)).Bones]));
+        armature = person.Add(new Armature(person, [.. skeleton, .. person.Add(new HalfJoints(skeleton)).Bones]));
         body = Skin.Add(new WornModel(armature, this, Wardrobe.BodyMaterial, Wardrobe.Body));
         hair = Skin.Add(new WornModel(armature, this, Wardrobe.HairMaterial, Wardrobe.Hair));
         Skin.Add(new FaceModel(armature, this, Wardrobe.FaceMaterial) { CastsShadow = false });
@@ -36,8 +36,8 @@ armature = person.Add(new Armature(person, [.. skeleton, .. person.Add(new HalfJ
         set
         {
             field = value;
-body.Texture = Wardrobe.Texture(value);
-hair.Color = value.HairColor;
+            body.Texture = Wardrobe.Texture(value);
+            hair.Color = value.HairColor;
         }
     }
 

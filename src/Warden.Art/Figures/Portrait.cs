@@ -13,7 +13,7 @@ public sealed class Portrait : Component
     {
         Sky = new(0.7f, 0.73f, 0.82f),
         Ground = new(0.62f, 0.57f, 0.66f),
-Sun = new(0.36f, 0.33f, 0.27f),
+        Sun = new(0.36f, 0.33f, 0.27f),
         SunDirection = new(0.45f, -0.45f, -0.8f),
         ShadowArea = null,
     };

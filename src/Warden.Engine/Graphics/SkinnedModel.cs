@@ -45,16 +45,20 @@ public class SkinnedModel(Armature armature, Mesh mesh, Material? material = nul
     /// <summary>A plainer mesh, for when the body is small on the screen and for its shadow.</summary>
     public Mesh? FarMesh { get; set; }
 
+    /// <summary>A yet plainer mesh for the shadow of a far body. An empty one casts none.</summary>
+    public Mesh? FarShadow { get; set; }
+
     /// <summary>The share of the picture's height below which the body counts as far.</summary>
     public float FarBelow { get; set; } = 0.36f;
 
     public override void Submit(DrawList list)
     {
         var (bones, bounds) = armature.Pose();
-        var draw = DrawOf(FarMesh is not null && IsFar(list.Camera!, bounds) ? FarMesh : Mesh);
+        bool isFar = FarMesh is not null && IsFar(list.Camera!, bounds);
+        var draw = DrawOf(isFar ? FarMesh! : Mesh);
         (draw.Bones, draw.Bounds) = (bones, bounds);
-        if (draw.ShadowMesh is not null)
-            draw.ShadowMesh = FarMesh ?? Mesh;
+        var shadow = (isFar ? FarShadow : null) ?? FarMesh ?? Mesh;
+        draw.ShadowMesh = draw.ShadowMesh is not null && shadow.TriangleCount > 0 ? shadow : null;
         list.Add(draw);
     }
 

@@ -16,12 +16,19 @@ public sealed class FigureTests : IDisposable
     public void EveryLookIsSoundAndWithinItsTriangles(float distance, int mostTriangles)
     {
         camera.Node.At(0, 1, -distance);
-        Outfit[] outfits = [.. typeof(Outfits).GetProperties().Select(property => property.GetValue(null)).OfType<Outfit>()];
+        Outfit[] outfits =
+        [
+            .. typeof(Outfits).GetProperties().Select(property => property.GetValue(null)).OfType<Outfit>(),
+        ];
         foreach (var hair in Enum.GetValues<Hairstyle>())
         {
             int i = (int)hair;
             var look = Civilians.Of(hair < Hairstyle.Long ? Gender.Male : Gender.Female, i) with { Hair = hair };
-            look = look with { Outfit = outfits.ElementAtOrDefault(i) ?? look.Outfit, Beard = hair < Hairstyle.FlatTop ? (Beard)i : Beard.None };
+            look = look with
+            {
+                Outfit = outfits.ElementAtOrDefault(i) ?? look.Outfit,
+                Beard = hair < Hairstyle.FlatTop ? (Beard)i : Beard.None,
+            };
 
             var draws = Drawn(Scenes.Spawn(Figure.Of(look, (Mood)(i % 7)))).ToArray();
 
@@ -43,7 +50,9 @@ public sealed class FigureTests : IDisposable
 
         var body = Drawn(person)[0];
         Vector3 Posed(Vertex vertex) =>
-            body.Bones![vertex.Bone].Point(vertex.Position).Mix(body.Bones[vertex.SecondBone].Point(vertex.Position), vertex.SecondWeight / 255f);
+            body.Bones![vertex.Bone]
+                .Point(vertex.Position)
+                .Mix(body.Bones[vertex.SecondBone].Point(vertex.Position), vertex.SecondWeight / 255f);
 
         foreach (var meeting in body.Mesh.Vertices.ToArray().GroupBy(vertex => Vector3.Round(vertex.Position * 1e4f)))
             Assert.All(meeting, vertex => Assert.True(Posed(vertex).DistanceTo(Posed(meeting.First())) < 0.002f));
@@ -83,7 +92,8 @@ public sealed class FigureTests : IDisposable
         Assert.NotEqual(first, Face(person));
     }
 
-    private Vector3[] Face(Node person) => [.. Drawn(person)[^1].Mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
+    private Vector3[] Face(Node person) =>
+        [.. Drawn(person)[^1].Mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
 
     private Span<Draw> Drawn(Node person)
     {

@@ -4,7 +4,12 @@ namespace Warden.Art;
 internal sealed class BodyShape(Physique body, Outfit outfit, Detail detail)
 {
     /// <summary>How far the skin turns with the upper arm, by the height of its section.</summary>
-    private static readonly Curve ShoulderShare = Rigging.Lines((1.005f, 1), (1.075f, 0.82f), (1.11f, 0.5f), (1.125f, 0.22f));
+    private static readonly Curve ShoulderShare = Rigging.Lines(
+        (1.005f, 1),
+        (1.075f, 0.82f),
+        (1.11f, 0.5f),
+        (1.125f, 0.22f)
+    );
 
     private readonly Trunk trunk = new(body);
     private readonly int sides = detail.Pick(16, 12);

@@ -9,7 +9,9 @@ internal sealed class HalfJoints : Component
     // In pairs, so that flipping the lowest bit of a place in this list changes sides.
     private static readonly Bone[] Halved =
     [
-        .. new[] { Bone.RightUpperArm, Bone.RightForearm, Bone.RightThigh, Bone.RightShin }.SelectMany(bone => new[] { bone, bone.Mirrored }),
+        .. new[] { Bone.RightUpperArm, Bone.RightForearm, Bone.RightThigh, Bone.RightShin }.SelectMany(bone =>
+            new[] { bone, bone.Mirrored }
+        ),
     ];
 
     private readonly Node[] joints;
@@ -29,7 +31,8 @@ internal sealed class HalfJoints : Component
     public static int? Of(Bone joint) => Array.IndexOf(Halved, joint) is >= 0 and var place ? First + place : null;
 
     /// <summary>The place in an armature of the twin of any bone.</summary>
-    public static byte Mirrored(byte bone) => (byte)(bone < First ? (int)((Bone)bone).Mirrored : First + ((bone - First) ^ 1));
+    public static byte Mirrored(byte bone) =>
+        (byte)(bone < First ? (int)((Bone)bone).Mirrored : First + ((bone - First) ^ 1));
 
     protected override void OnLateUpdate()
     {

@@ -26,7 +26,8 @@ internal static class Hands
             : Finger(Bone.RightFingersTip, 0, 0.11f, width: 2.2f);
 
         var thumb = Digit(
-            new(0.347f, 0.672f, 0.012f), new(-0.03f, -0.056f, 0.09f * girth),
+            new(0.347f, 0.672f, 0.012f),
+            new(-0.03f, -0.056f, 0.09f * girth),
             radius * 1.15f,
             1,
             skin,

@@ -21,7 +21,12 @@ internal static class Rigging
             vertex.Following(joint, Maths.Progress(joint.Rest.Y + blend, joint.Rest.Y - blend, height));
 
         private Vertex Between(int bone, int second, float share) =>
-            vertex with { Bone = (byte)bone, SecondBone = (byte)second, SecondWeight = (byte)(Maths.Clamp01(share) * 255) };
+            vertex with
+            {
+                Bone = (byte)bone,
+                SecondBone = (byte)second,
+                SecondWeight = (byte)(Maths.Clamp01(share) * 255),
+            };
     }
 
     extension(Shape shape)

@@ -141,7 +141,12 @@ internal sealed class Tailoring(Trunk trunk, Outfit outfit, Detail detail, int s
                 float pleat = 1 + 0.16f * (column % 2);
                 var point = trunk.At(yaw, y, row == 0 ? -0.1f : flare.At(y) * pleat);
                 point.Z *= Maths.Mix(0.76f, 1, Maths.Progress(SkirtHem, Trunk.Bottom, y));
-var vertex = new Vertex(point, default, row == 0 ? Palette.Chrome : Color.White, ClothPanel.Trunk.Uv(yaw, row == 0 ? 0.56f : y));
+                var vertex = new Vertex(
+                    point,
+                    default,
+                    row == 0 ? Palette.Chrome : Color.White,
+                    ClothPanel.Trunk.Uv(yaw, row == 0 ? 0.56f : y)
+                );
 
                 // The hem goes with the legs, so that it lies on the lap of someone sitting.
                 return y < 0.6f

@@ -25,7 +25,13 @@ internal sealed partial class Barber
             Beard.Goatee =>
             [
                 Moustache(0.017f, At(21, -28, 0.005f)),
-                Patch(-32, 32, Lines((0, -78), (32, -66)), Lines((0, -40), (12, -46), (32, -44)), (yaw, _) => Maths.Mix(0.045f, 0.012f, yaw / 28)),
+                Patch(
+                    -32,
+                    32,
+                    Lines((0, -78), (32, -66)),
+                    Lines((0, -40), (12, -46), (32, -44)),
+                    (yaw, _) => Maths.Mix(0.045f, 0.012f, yaw / 28)
+                ),
             ],
             Beard.Short =>
             [

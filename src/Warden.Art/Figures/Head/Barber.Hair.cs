@@ -182,7 +182,8 @@ internal sealed partial class Barber
     private Shape Afro() =>
         Shell(
             (share, row, column) =>
-                Maths.Mix(0.06f, 0.15f, share * 1.15f) * Superellipse.Height(1 - Maths.Clamp01(share * 4), 2) + MathF.Sin(column % 24 * (1.7f + row * row) + row * 2.3f) * 0.008f * (1 - share * share),
+                Maths.Mix(0.06f, 0.15f, share * 1.15f) * Superellipse.Height(1 - Maths.Clamp01(share * 4), 2)
+                + MathF.Sin(column % 24 * (1.7f + row * row) + row * 2.3f) * 0.008f * (1 - share * share),
             [0, 0.02f, 0.08f, 0.18f, 0.3f, 0.43f, 0.57f, 0.71f, 0.86f, 1]
         );
 
@@ -193,7 +194,10 @@ internal sealed partial class Barber
                 detail.Pick(20, 10),
                 (0.205f, 1.595f),
                 (0.196f, 1.68f),
-                (0.192f, 1.752f), (0.178f, 1.78f), (0.15f, 1.792f), (0, 1.797f)
+                (0.192f, 1.752f),
+                (0.178f, 1.78f),
+                (0.15f, 1.792f),
+                (0, 1.797f)
             )
             .Warped(point =>
                 point with

@@ -71,7 +71,11 @@ internal sealed partial class Barber(Skull skull, Detail detail)
                     row == 0 ? -0.006f
                     : detail.IsNear ? liftAt(shares[row], row, column)
                     : liftAt(shares[row], 0, 0) + 0.004f;
-                return new(At(yaw, pitch, lift), default, Shade(row == 0 ? 0 : 0.35f + 0.6f * shares[row] + (lift - liftAt(shares[row], 0, 0)) * 30));
+                return new(
+                    At(yaw, pitch, lift),
+                    default,
+                    Shade(row == 0 ? 0 : 0.35f + 0.6f * shares[row] + (lift - liftAt(shares[row], 0, 0)) * 30)
+                );
             }
         );
     }

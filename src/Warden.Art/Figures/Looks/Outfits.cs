@@ -135,7 +135,7 @@ public static class Outfits
         };
 
     public static Outfit Trunks { get; } =
-        new(Palette.Info, new(Palette.Info, Pattern.Dots, Palette.Hazard))
+        new(Palette.Info, new(Palette.Info, Pattern.Stripes, Palette.Sky))
         {
             Neckline = Neckline.Bare,
             Sleeves = Sleeves.None,
