@@ -8,6 +8,8 @@ public class Signal<T>
 {
     private readonly Roster<Subscription> subscriptions = new();
 
+    public bool IsHeard => subscriptions.Count > 0;
+
     public IDisposable Subscribe(Action<T> listener)
     {
         var subscription = new Subscription(this, listener);

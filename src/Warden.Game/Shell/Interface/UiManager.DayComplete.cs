@@ -9,7 +9,15 @@ public sealed partial class UiManager
 
     public void CheckLevelCompletedUiAction(int finishedLevel) => Run(ActivateSuccessOverlay(finishedLevel));
 
-    public void ClaimRewardedMoneyButtonAction() => Haptics.Play(HapticType.Success);
+    public void ClaimRewardedMoneyButtonAction()
+    {
+        Haptics.Play(HapticType.Success);
+        Maker.AnalyticsManager.BTN("CompleteRewardedMoney");
+        if (!Maker.AdManager.IsRewardedVideoAvailable())
+            return;
+        Maker.AdManager.Required.ShowRewardedVideo(RewardedType.SuccessRewardedMoney);
+        SuccessOverlay.Bar.SpeedMultiplier = 0;
+    }
 
     /// <summary>The reward of the advertisement that the rewarded claim asked for.</summary>
     public void ClaimRewardedMoneyCallbackAction() =>
@@ -20,6 +28,9 @@ public sealed partial class UiManager
         Haptics.Play(HapticType.Selection);
         Run(Claim(Game.LevelRewardMoney, SuccessOverlay.ClaimNormalMoneyButton, coins: 10));
     }
+
+    protected override void OnEnable() =>
+        Listen(Maker.AdManager.RewardOf(RewardedType.SuccessRewardedMoney), ClaimRewardedMoneyCallbackAction);
 
     private Routine ActivateSuccessOverlay(int finishedLevel)
     {

@@ -23,13 +23,13 @@ public sealed partial class UiManager : MonoSingleton<UiManager>
 
     public void ShopButtonAction()
     {
-        if (AcceptsSideButton())
+        if (AcceptsSideButton(reportedAs: "Shop"))
             MoneyObjectScaleActivation(true, 0.25f);
     }
 
     public void PrisonSwipeButtonAction()
     {
-        if (!AcceptsSideButton())
+        if (!AcceptsSideButton(reportedAs: "PrisonSwipe"))
             return;
         GameManager.PrisonGender = Prison.Pick(Gender.Female, Gender.Male);
         Game.LoadLevel(isStart: false);
@@ -37,7 +37,7 @@ public sealed partial class UiManager : MonoSingleton<UiManager>
 
     public void BaseButtonAction()
     {
-        if (Game.BaseScene is null || !AcceptsSideButton())
+        if (Game.BaseScene is null || !AcceptsSideButton(reportedAs: "Base"))
             return;
         Home.Clear();
         Game.LoadBaseScene();
@@ -70,10 +70,13 @@ public sealed partial class UiManager : MonoSingleton<UiManager>
     }
 
     /// <summary>The side buttons are dead during play; a press that counts is felt.</summary>
-    private static bool AcceptsSideButton()
+    private static bool AcceptsSideButton(string? reportedAs = null)
     {
-        if (!GameManager.IsGameStarted)
-            Haptics.Play(HapticType.Selection);
-        return !GameManager.IsGameStarted;
+        if (GameManager.IsGameStarted)
+            return false;
+        if (reportedAs is not null)
+            Maker.AnalyticsManager.BTN(reportedAs);
+        Haptics.Play(HapticType.Selection);
+        return true;
     }
 }

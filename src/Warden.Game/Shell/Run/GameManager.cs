@@ -94,7 +94,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public void PhaseCompleteEventAction(string phaseName)
     {
         int number = phaseName == BonusPhase ? BonusPhaseNumber : TotalPhaseNumber;
-        Log.Debug($"Day {Level}: phase {number}, {phaseName}, is complete.");
+        Maker.AnalyticsManager.PhaseComplete(Level, phaseName, number);
         if (phaseName != BonusPhase)
             Stored.Set(ShellKeys.TotalPhaseNumber, number + 1);
     }
@@ -136,7 +136,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         if (!IsPhaseStartEventAvailable || !Pointer.Pressed)
             return;
         IsPhaseStartEventAvailable = false;
-        Log.Debug($"Day {Level}: phase {TotalPhaseNumber}, {CurrentKind}, has started.");
+        Maker.AnalyticsManager.PhaseStart(Level, CurrentKind.ToString(), TotalPhaseNumber);
     }
 
     protected override void OnLateUpdate()
@@ -159,7 +159,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     private void LevelEnded()
     {
         int finished = Level;
-        Log.Debug($"Day {finished} is complete.");
+        Maker.AnalyticsManager.DayComplete(finished);
         IsGameStarted = false;
         SaveLevelValue(1);
         StorePlayedCount(0);
