@@ -37,21 +37,22 @@ internal sealed record LimbShape(
                 {
                     float angle = 360f * column / Opening.Length - 180;
                     if (row == 0)
-                        return Opening[column % Opening.Length] with
-                        {
-                            Uv = Panel.Uv(angle, Sections[0].Y + Sections[0].Radius * 0.6f),
-                        };
+                        return Opening[column % Opening.Length] with { Uv = Panel.Uv(angle, PrintedHeight(Opening[column % Opening.Length].Position, Sections[0].Y + 0.05f)) };
 
                     var (x, y, radius, tilt, z, breadth) = sections[row - 1];
                     var outward = new Vector3(Maths.Cos(tilt), Maths.Sin(tilt), 0);
                     var point =
                         new Vector3(x, y, z)
                         + (outward * Maths.Cos(angle) + Vector3.Forward * Maths.Sin(angle) * breadth) * radius;
-                    return Rig(new(point, default, Color.White, Panel.Uv(angle, y)), y);
+                    return Rig(new(point, default, Color.White, Panel.Uv(angle, PrintedHeight(point, y))), y);
                 }
             )
         );
     }
+
+    /// <summary>Near the trunk the print follows the true height, so that stripes run on across the join.</summary>
+    private float PrintedHeight(Vector3 point, float sectionY) =>
+        Maths.Mix(sectionY, point.Y, Maths.Progress(Sections[0].Y - 0.12f, Sections[0].Y, sectionY));
 
     private IEnumerable<Section> Clothed(float hem, Detail detail)
     {

@@ -7,6 +7,7 @@ public abstract class PrisonerLookController(Physique physique, Color ownHairCol
     : CharacterManager
 {
     private bool isCopy;
+    private bool isDressed;
 
     /// <summary>Whether hair and beard are drawn when the model is created, in place of the styles set here.</summary>
     public bool IsRandom { get; set; }
@@ -38,7 +39,7 @@ public abstract class PrisonerLookController(Physique physique, Color ownHairCol
         if (other.GetType() != GetType())
             throw new ArgumentException($"A {GetType().Name} can't look like a {other.GetType().Name}.", nameof(other));
 
-        (IsRandom, isCopy) = (false, true);
+        (IsRandom, isCopy, isDressed) = (false, true, other.isDressed);
         (HairNo, BeardNo, HairColorIndex) = (other.HairNo, other.BeardNo, other.HairColorIndex);
         Figure.Look = other.Figure.Look;
     }
@@ -56,6 +57,14 @@ public abstract class PrisonerLookController(Physique physique, Color ownHairCol
         base.OnEnable();
         if (!isCopy)
             TintHair();
+    }
+
+    protected override void OnStart()
+    {
+        // A copy keeps the clothes it was given, unless its source had yet to put on the shop's costume.
+        if (!(isCopy && isDressed))
+            base.OnStart();
+        isDressed = true;
     }
 
     private void TintHair()

@@ -90,7 +90,9 @@ public sealed class LookControllerTests : IDisposable
         for (int i = 0; i < 30; i++)
         {
             var source = Started(Cast.Prisoner(gender, i % Cast.Models));
-            var look = LookOf(source);
+            if (i % 5 == 0)
+source.Get<CharacterManager>().Wear(Outfits.Soldier);
+var look = LookOf(source);
 
             var toldFirst = Scenes.Spawn(Cast.Copy(source));
             var placedFirst = Scenes.Spawn(source.Clone());
@@ -101,6 +103,14 @@ public sealed class LookControllerTests : IDisposable
 
             Assert.All([source, toldFirst, placedFirst], person => Assert.Equal(look, LookOf(person)));
         }
+    }
+
+    [Fact]
+    public void ACopyOfAModelThatNeverStartedWearsTheShopsCostume()
+    {
+        Stored.Set("MalePrisoner", 2);
+
+        Assert.Equal(Outfits.Stripes, LookOf(Started(Cast.Copy(Cast.Prisoner(Gender.Male, 0)))).Outfit);
     }
 
     [Fact]
