@@ -72,7 +72,7 @@ public sealed class Portrait : Component
             RedrawInterval = 0,
             Background = background ?? Color.Clear,
             Lighting = Studio,
-            FieldOfView = isClose ? 12 : 29,
+            FieldOfView = isClose ? 12.6f : 29,
         };
         var lens = new Node("Lens").At(aim + new Vector3(0, 0.25f, 4)).Facing(aim).With(camera);
         Scenes.Spawn(new Node(nameof(Portrait)).Holding(sitter, lens).OnLayer(LayerMask.Offstage));

@@ -73,26 +73,31 @@ public sealed partial class Shape
     /// <summary>Works the normals out afresh, smooth wherever triangles meet.</summary>
     public Shape Smoothed()
     {
-        static Vector3 Welded(Vector3 point) => Vector3.Round(point * 1e4f) + Vector3.Zero;
+        var smooth = Of(this);
+        var vertices = smooth.source.Edit();
+        var corners = smooth.source.Indices;
 
-        var vertices = Mesh.Vertices;
-        var corners = Mesh.Indices;
-        var normals = new Dictionary<Vector3, Vector3>();
+        // Vertices at one place share the normal of the first of them.
+        var firsts = new Dictionary<long, int>(vertices.Length);
+        int[] welds = new int[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            var cell = Vector3.Round(vertices[i].Position * 1e4f);
+            long place = ((long)cell.X * 2_000_003 + (long)cell.Y) * 2_000_003 + (long)cell.Z;
+            welds[i] = firsts.TryAdd(place, i) ? i : firsts[place];
+        }
+
+        var normals = new Vector3[vertices.Length];
         for (int i = 0; i < corners.Length; i += 3)
         {
             var face = FaceOf(vertices, corners[i], corners[i + 1], corners[i + 2]) * 1e4f;
             foreach (int corner in corners.Slice(i, 3))
-            {
-                var point = Welded(vertices[corner].Position);
-                normals[point] = normals.GetValueOrDefault(point) + face;
-            }
+                normals[welds[corner]] += face;
         }
-        return Edited(vertex =>
-            vertex with
-            {
-                Normal = normals.GetValueOrDefault(Welded(vertex.Position), Vector3.Up).Direction,
-            }
-        );
+
+        for (int i = 0; i < vertices.Length; i++)
+            vertices[i].Normal = normals[welds[i]] == default ? Vector3.Up : normals[welds[i]].Direction;
+        return smooth;
     }
 
     private static Vector3 HeadingAt(Ring[] rings, int index)

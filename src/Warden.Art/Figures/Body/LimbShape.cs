@@ -37,7 +37,13 @@ internal sealed record LimbShape(
                 {
                     float angle = 360f * column / Opening.Length - 180;
                     if (row == 0)
-                        return Opening[column % Opening.Length] with { Uv = Panel.Uv(angle, PrintedHeight(Opening[column % Opening.Length].Position, Sections[0].Y + 0.05f)) };
+                        return Opening[column % Opening.Length] with
+                        {
+                            Uv = Panel.Uv(
+                                angle,
+                                PrintedHeight(Opening[column % Opening.Length].Position, Sections[0].Y + 0.05f)
+                            ),
+                        };
 
                     var (x, y, radius, tilt, z, breadth) = sections[row - 1];
                     var outward = new Vector3(Maths.Cos(tilt), Maths.Sin(tilt), 0);

@@ -91,8 +91,8 @@ public sealed class LookControllerTests : IDisposable
         {
             var source = Started(Cast.Prisoner(gender, i % Cast.Models));
             if (i % 5 == 0)
-source.Get<CharacterManager>().Wear(Outfits.Soldier);
-var look = LookOf(source);
+                source.Get<CharacterManager>().Wear(Outfits.Soldier);
+            var look = LookOf(source);
 
             var toldFirst = Scenes.Spawn(Cast.Copy(source));
             var placedFirst = Scenes.Spawn(source.Clone());
