@@ -10,9 +10,9 @@ public static class MechanicTable
     public static IReadOnlyList<GameOpenRemote> Rows { get; } =
     [
         // 0: sorting the newcomers by crime
-        new(GameNames.AcceptPrisoners, 0, null),
+        new(GameNames.AcceptPrisoners, 0, () => new NewcomersScene()),
         // 1: handing out clothes
-        new(GameNames.ClothRequest, 0, null),
+        new(GameNames.ClothRequest, 0, () => new ClothingScene()),
         // 2: the shower
         new(GameNames.Bath, 0, null),
         // 3: mugshots and identity cards

@@ -1,0 +1,80 @@
+using static Warden.Art.Palette;
+using static Warden.Art.Shape;
+
+namespace Warden;
+
+/// <summary>Prison issue, lying flat with its top toward +z, and the closet it is kept in.</summary>
+internal static class Garments
+{
+    public const float ShelfGap = 0.56f;
+    public const float LowestShelf = 0.28f;
+
+    private const float Thickness = 0.085f;
+
+    public static Shape Dress { get; } =
+        Flat(
+            [
+                Cloth(Jumpsuit, (0.06f, 0.23f), (0.14f, 0.21f), (0.24f, 0.12f), (0.19f, 0.06f), (0.13f, 0.1f), (0.15f, -0.23f), (0.03f, -0.23f), (0.005f, -0.1f)),
+                Collar(Jumpsuit.Lighter(0.45f)),
+                Box(0.27f, 0.022f, 0.012f, Jumpsuit.Darker(0.2f)).At(0, -0.03f, -Thickness / 2),
+            ]
+        );
+
+    public static Shape Shirt { get; } =
+        Flat(
+            [
+                Cloth(Color.White, (0.06f, 0.2f), (0.15f, 0.18f), (0.27f, 0.08f), (0.21f, 0), (0.16f, 0.04f), (0.16f, -0.2f)),
+                Collar(Info).At(0, -0.03f),
+                Quad(0.29f, 0.025f, Info).Row(2, 0, 0.05f).At(0, -0.135f, -Thickness / 2 - 0.002f),
+            ]
+        );
+
+    public static Shape Shoes { get; } =
+        Of(
+                Blob(0.15f, 0.04f, 0.37f, Color.White, square: 0.55f).At(0, -0.025f),
+                Blob(0.135f, 0.12f, 0.34f, Bad, square: 0.3f, hairline: _ => -15).At(0, -0.005f),
+                Blob(0.125f, 0.085f, 0.13f, Color.White).At(0, 0.005f, 0.115f),
+                Blob(0.085f, 0.04f, 0.11f, Ink, sides: 10).At(0, 0.04f, -0.085f),
+                Box(0.075f, 0.012f, 0.012f, Color.White).Row(3, 0, 0, 0.026f).At(0, 0.055f, 0.015f)
+            )
+            .Turned(6)
+            .At(0.085f, 0)
+            .Paired();
+
+    public static Node Make(Shape garment, string size, Vector3 tagAt) =>
+        garment.ToNode("Garment").Holding(SizeTag(size).At(tagAt).Turned(90, 0, 0));
+
+    /// <summary>A metre wide, with three shelves and its doors flung open toward -z.</summary>
+    public static Node Closet(string heading, Color color)
+    {
+        const float Height = 2;
+        return Kit.Solid(
+                () =>
+                    [
+                        Box(0.94f, Height, 0.04f, color.Darker(0.45f)).At(0, Height / 2, 0.2f),
+                        Box(0.07f, Height, 0.48f, color).At(0.48f, Height / 2).Paired(),
+                        Box(1.1f, 0.09f, 0.54f, color).At(0, Height),
+                        Box(0.92f, LowestShelf - 0.03f, 0.44f, color).Standing(),
+                        Box(0.92f, 0.05f, 0.46f, Wood).Row(3, 0, ShelfGap).At(0, LowestShelf + ShelfGap - 0.025f),
+                        Box(0.2f, 0.035f, 0.04f, Gold).At(0, 0.13f, -0.23f),
+                    ],
+                color
+            )
+            .Holding(Props.Sign(heading, color, 0.9f, 0.26f).At(0, Height + 0.19f, -0.15f));
+    }
+
+    private static Node SizeTag(string size) =>
+        new UiRect(200, 200)
+            .With(new Image(Kit.Once(() => new Picture(200, 200, c => c.Circle(100, 100, 90, Hazard.Outlined(Ink, 10))))))
+            .Holding(UiRect.Of(size, new TextStyle(size.Length > 1 ? 108 : 136, Ink)))
+            .InWorld(0.19f);
+
+    /// <summary>A puffy, symmetrical cut, from the outline of its right half.</summary>
+    private static Shape Cloth(Color color, params (float X, float Y)[] half) =>
+        Extrude(Thickness, color, Outline.Rounded(0.02f, [.. half, .. Enumerable.Reverse(half).Select(point => (-point.X, point.Y))]), bevel: 0.014f);
+
+    private static Shape Collar(Color color) =>
+        Extrude(0.02f, color, Outline.Of((0, 0.16f), (0.055f, 0.235f), (0.095f, 0.215f), (0.06f, 0.14f))).At(0, 0, -Thickness / 2).Paired();
+
+    private static Shape Flat(Shape upright) => upright.Turned(90, 0, 0);
+}

@@ -1,0 +1,42 @@
+namespace Warden;
+
+/// <summary>The papers in the warden's hand: his orders on top, then a file for each prisoner in the queue.</summary>
+public sealed class PaperStack : Component
+{
+    private int currentPaperNo;
+
+    /// <summary>Begins with the start paper.</summary>
+    public required List<Node> PaperTransforms { get; init; }
+    public required Node PaperParentTransform { get; init; }
+    public required Animator HandPaperAnimator { get; init; }
+    public required float PaperFlipTime { get; init; }
+    public required float HandPaperDownTime { get; init; }
+
+    /// <summary>The depth of the paper on top.</summary>
+    public required float PaperLocalFrontPosZ { get; init; }
+
+    /// <summary>How far each file lies behind the one before it.</summary>
+    public required float PaperGap { get; init; }
+
+    public void Append(Node file) =>
+        PaperTransforms.Add(PaperParentTransform.Put(file.At(0, 0, PaperLocalFrontPosZ + PaperGap * PaperTransforms.Count)));
+
+    public Routine Flip(bool isRight)
+    {
+        var paper = PaperTransforms[currentPaperNo++];
+        var next = PaperTransforms.ElementAtOrDefault(currentPaperNo);
+        paper.Get<Animator>().Trigger(isRight ? "FlipRight" : "FlipLeft");
+        Sfx.Play(Sounds.Paper);
+
+        yield return Wait.Delay(PaperFlipTime * 0.2f);
+        next?.MoveLocalZTo(PaperLocalFrontPosZ, PaperFlipTime * 0.5f);
+        yield return Wait.Delay(PaperFlipTime * 0.8f);
+        paper.Hide();
+    }
+
+    public Wait Lower()
+    {
+        HandPaperAnimator.Trigger("PaperDown");
+        return Wait.Delay(HandPaperDownTime);
+    }
+}

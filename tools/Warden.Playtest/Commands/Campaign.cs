@@ -1,0 +1,101 @@
+namespace Warden.Playtest;
+
+public enum Twist
+{
+    None,
+
+    /// <summary>Quit and launch again after every mechanic.</summary>
+    Restart,
+
+    /// <summary>Skip every mechanic at a random moment.</summary>
+    Skip,
+}
+
+/// <summary>Plays from a first launch, day after day, and checks that the game keeps count.</summary>
+public sealed class Campaign(Launcher launch, Twist twist)
+{
+    private GameRun run = null!;
+    private string folder = "";
+
+    private static GameManager Game => GameManager.Required;
+
+    /// <param name="days">0 plays the whole list and the day after it.</param>
+    public void Play(int days)
+    {
+        folder = Directory.CreateTempSubdirectory("warden-").FullName;
+        try
+        {
+            Start();
+            run.ChoosePrison();
+            run.WaitForHome();
+
+            var list = Game.ActiveSceneMechanics;
+            for (int day = 1; day <= (days > 0 ? days : list.Count + 1); day++)
+                PlayDay(day, list[(day - 1) % list.Count].MechanicIndex);
+        }
+        finally
+        {
+            run?.Dispose();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void Expect(int found, int expected, string what)
+    {
+        if (found != expected)
+            throw new PlaytestFailure($"{what} is {found}, not {expected}.");
+    }
+
+    private void Start()
+    {
+        run = launch(folder);
+        Boot.Start();
+    }
+
+    private void Restart()
+    {
+        int money = Game.Money;
+        Start();
+        run.WaitForHome();
+        Expect(Game.Money, money, "The balance after a restart");
+    }
+
+    private void PlayDay(int day, IReadOnlyList<int> rows)
+    {
+        Expect(Game.Level, day, "The day");
+        run.Moment($"day {day}");
+        foreach (var (index, row) in rows.Index())
+        {
+            int begun = run.Beginnings;
+            if (!GameManager.IsGameStarted)
+                run.TapToPlay();
+            run.Until(() => run.Beginnings > begun, $"row {row} begins");
+            Expect(Game.CurrentRemoteNo, row, "The row");
+
+            PlayMechanic(row);
+            if (index == rows.Count - 1)
+                Claim();
+            if (twist == Twist.Restart)
+                Restart();
+        }
+    }
+
+    private void PlayMechanic(int row)
+    {
+        int reports = run.EndReports;
+        float skipAt = twist == Twist.Skip ? Clock.RealTime + new Random(run.Trial.Seed * 100 + row).Next(10, 200) / 10f : float.MaxValue;
+        bool HasEnded() => run.EndReports > reports;
+
+        Player.PlayUntil(row, run, () => HasEnded() || Clock.RealTime > skipAt && Hand.CanClick(UiManager.Required.Home.SkipButton));
+        if (!HasEnded())
+            run.Skip();
+    }
+
+    private void Claim()
+    {
+        int money = Game.Money;
+        run.ClaimPlainly();
+        run.WaitForHome();
+        Expect(Game.Money, money + Game.LevelRewardMoney, "The balance after the claim");
+    }
+}

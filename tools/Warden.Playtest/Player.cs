@@ -1,3 +1,0 @@
-namespace Warden.Playtest;
-
-public abstract class Player { }
