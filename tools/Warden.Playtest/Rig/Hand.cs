@@ -16,7 +16,7 @@ public sealed class Hand(GameRun run)
     public bool IsDown { get; private set; }
 
     /// <summary>Lifts if need be, reaches for a spot and presses it.</summary>
-    public void Press(Spot spot)
+    public void Press(Aim spot)
     {
         if (!Screen.Area.Contains(spot.Point))
             throw new PlaytestFailure($"The player must press {spot.Point}, which is off the screen.");
@@ -26,7 +26,7 @@ public sealed class Hand(GameRun run)
     }
 
     /// <summary>Holds the finger ready over a spot, so that a press there comes at once.</summary>
-    public void Hover(Spot spot)
+    public void Hover(Aim spot)
     {
         Release();
         if (spot.Point != Position)
@@ -40,7 +40,7 @@ public sealed class Hand(GameRun run)
             Report(Position, down: false);
     }
 
-    public void Tap(Spot spot)
+    public void Tap(Aim spot)
     {
         Press(spot);
         run.Wait(TapTime);
@@ -65,10 +65,10 @@ public sealed class Hand(GameRun run)
         && target.Node.IsUnder(button);
 
     /// <summary>Slides toward a spot for one frame. The finger stops at the screen's edge.</summary>
-    public void Nudge(Spot toward, float speed = DragSpeed) =>
+    public void Nudge(Aim toward, float speed = DragSpeed) =>
         Report(Position.Towards(Screen.Area.Clamp(toward.Point), speed * run.FrameTime), IsDown);
 
-    public void SlideTo(Spot spot, float speed = DragSpeed)
+    public void SlideTo(Aim spot, float speed = DragSpeed)
     {
         while (Position != Screen.Area.Clamp(spot.Point))
             Nudge(spot, speed);
@@ -77,7 +77,7 @@ public sealed class Hand(GameRun run)
     public void SlideBy(Vector2 offset, float speed = DragSpeed) => SlideTo(Position + offset, speed);
 
     /// <summary>Carries something: presses, slides, lets it catch up, and releases.</summary>
-    public void Drag(Spot from, Spot to, float speed = DragSpeed, float linger = 0.2f)
+    public void Drag(Aim from, Aim to, float speed = DragSpeed, float linger = 0.2f)
     {
         Press(from);
         SlideTo(to, speed);
@@ -85,7 +85,7 @@ public sealed class Hand(GameRun run)
         Release();
     }
 
-    public void Swipe(Spot from, Vector2 offset) => Drag(from, from.Point + offset, 2 * DragSpeed, linger: 0);
+    public void Swipe(Aim from, Vector2 offset) => Drag(from, from.Point + offset, 2 * DragSpeed, linger: 0);
 
     private void Report(Vector2 position, bool down)
     {

@@ -40,7 +40,7 @@ public sealed class Monkey(GameRun run)
         [
             .. Scenes.Root.Tree()
                 .Where(node => node.IsActive && (node.TryGet<Collider>() is not null || node.TryGet<TouchArea>() is not null))
-                .Select(node => Spot.Of(node))
+                .Select(node => Aim.Of(node))
                 .Where(IsAllowed),
         ];
         if (things.Length > 0 && dice.Next(2) == 0)

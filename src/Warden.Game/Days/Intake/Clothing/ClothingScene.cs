@@ -9,6 +9,8 @@ public sealed class ClothingScene : MechanicScene
     private static readonly string[] ClothSizes = ["S", "M", "L"];
     private static readonly string[] ShoeSizes = ["38", "41", "44"];
 
+    private static readonly Picture Ledger = Prints.Form("IN STOCK", "Orange: lots", "More orange: lots", "Belts: no", "Capes: NO");
+
     private static readonly StateMachine PrisonerMoves = new StateMachine(
         "Idle",
         Motion.Mix("random_Idle", Clips.Idle, Clips.Bored, Clips.HandsOnHips)
@@ -36,12 +38,12 @@ public sealed class ClothingScene : MechanicScene
     protected override void Build()
     {
         Put(store).Put(Room().Merged());
-        Lighting = Lights.Day(reach: 5 * Metre) with { SunDirection = new(0.55f, -0.8f, 0.1f) };
-        store.Put(Cast.Guard(Prison.Gender).At(-1.1f, 0, 3).Turned(160)).Add(new Animator(Clips.ArmsCrossed));
+        Lighting = Lights.Day(reach: 5 * Metre);
+        store.Put(Cast.Guard(Prison.Gender).At(-0.82f, 0, 3.3f).Turned(165)).Add(new Animator(Clips.ArmsCrossed));
 
-        var desk = Viewpoint(from: new(0, 1.95f, -0.75f), at: new(0, 1.2f, 1.9f));
+        var desk = Viewpoint(from: new(0, 2.1f, -0.85f), at: new(0, 1.15f, 1.9f));
         var camera = Put(new Node("Camera")).Add(new Camera { Near = 0.3f, Far = 120 });
-        camera.Node.SnapTo(desk);
+        camera.Node.With(new SunOverShoulder(Lighting)).SnapTo(desk);
 
         sequence = Add(
             new ClothRequestSequence
@@ -52,14 +54,14 @@ public sealed class ClothingScene : MechanicScene
                 [
                     Closet(1.25f, "UNIFORMS", Palette.Teal, Garments.Dress, ClothSizes, tagAt: new(0, 0.056f, 0.04f)),
                     Closet(0, "SHIRTS", Palette.Purple, Garments.Shirt, ClothSizes, tagAt: new(0, 0.056f, 0.01f)),
-                    Closet(-1.25f, "SHOES", Palette.Info, Garments.Shoes, ShoeSizes, tagAt: new(0.2f, 0.07f, -0.08f)),
+                    Closet(-1.25f, "SHOES", Palette.Info, Garments.Shoes, ShoeSizes, tagAt: new(0, 0.075f, -0.11f)),
                 ],
                 Hands = Hands(camera.Node),
                 Card = Card(),
-                PickTheRightSizeTutorial = Ui.Put(Widgets.Pill("PICK THE RIGHT SIZE", Palette.Info, width: 1300, height: 200).Anchored(Anchor.Bottom, 0, 150).Scaled(0)),
+                PickTheRightSizeTutorial = Ui.Put(Widgets.Pill("PICK THE RIGHT SIZE", Palette.Info, width: 1300, height: 200).Anchored(Anchor.Bottom, 0, 205).Scaled(0)),
                 Tutorial = Ui.Put(new UiRect().Holding(Widgets.Hand(Gesture.Tap()).At(-150, 220)).Hidden()),
                 ThanksFeedback = Praise("THANKS!", "IT FITS!", "SO STYLISH!").Node.At(0, 650),
-                JailStartPos = store.Put(new Node().At(0, 0, 1.75f).Turned(180)),
+                JailStartPos = store.Put(new Node().At(0, 0, 1.75f).Turned(200)),
                 JailExitPos = store.Put(new Node().At(4.2f, 0, 2.4f)),
                 CharacterSpacing = 1.25f * Metre,
                 Cam = camera,
@@ -83,7 +85,7 @@ public sealed class ClothingScene : MechanicScene
     private static Func<Node> Prisoner(Gender gender, int model) =>
         () =>
             Cast.Prisoner(gender, model)
-                .Holding(new Node("clothesHolder").At(0, 0.98f, 0.5f).Scaled(0.8f / Metre))
+                .Holding(new Node("clothesHolder").At(0, 0.98f, 0.5f).Scaled(1 / Metre))
                 .With(new Animator(PrisonerMoves) { Phase = Chance.Value })
                 .Scaled(Metre);
 
@@ -107,8 +109,10 @@ public sealed class ClothingScene : MechanicScene
 
         var counter = Props.Counter(3.4f).At(0, 0, 0.75f);
         counter.Holding(
-            Props.Clipboard().At(0.42f, Props.CounterHeight, 0).Turned(12),
-            Props.PencilPot().At(-0.42f, Props.CounterHeight, 0.2f),
+            Props.Blotter(2.6f, 0.56f).At(0, Props.CounterHeight),
+ Props.Clipboard(Ledger).At(0.2f, Props.CounterHeight + 0.008f, -0.02f).Turned(12),
+ Props.Stamp().At(-0.16f, Props.CounterHeight, -0.05f),
+            Props.PencilPot().At(-0.4f, Props.CounterHeight, 0.2f),
             Props.PaperStack(2).At(-0.85f, Props.CounterHeight, 0),
             Props.Cactus().At(0.85f, Props.CounterHeight, 0.15f)
         );
@@ -142,12 +146,12 @@ public sealed class ClothingScene : MechanicScene
                             Slot(i)
                                 .Turned(-76, 180, 0)
                                 .Scaled(1 / Metre)
-                                .Holding(Garments.Make(garment, size, tagAt).Scaled(Metre * (0.85f + 0.08f * i)))
+                                .Holding(Garments.Make(garment, size, tagAt).Scaled(Metre * (0.88f + 0.06f * i)))
                                 .With(new ResetGameObject())
                         )
                 ),
             ],
-            CamPos = Viewpoint(from: new(x, 1.6f, 0.35f), at: new(x, 1.32f, Z)),
+            CamPos = Viewpoint(from: new(x, 1.35f, 0.3f), at: new(x, 1.24f, Z)),
         };
     }
 
@@ -159,7 +163,7 @@ public sealed class ClothingScene : MechanicScene
         var hold = right.Put(WardenArm.Right(HandShape.Flat).Turned(-22, -18, 180)).Get<WardenArm>().Palm;
 
         // The left hand's heights are measured from above the eye, which brings the raised one into view.
-        var left = eye.Put(new Node().At(-0.3f, 2.35f, 2.7f)).Put(new Node("Left").At(0, WardenHands.Lowered));
+        var left = eye.Put(new Node().At(-0.25f, 2.25f, 3)).Put(new Node("Left").At(0, WardenHands.Lowered));
         var carrier = left.Put(new Node().Scaled(Metre)).Put(new Node("Carrier").With(new Animator(GivingMoves)));
         carrier.Put(WardenArm.Left(HandShape.Flat).At(-0.03f, -0.05f, -0.14f).Turned(-14, 14, 180));
 
@@ -170,7 +174,7 @@ public sealed class ClothingScene : MechanicScene
                 LeftHandAnimator = carrier.Get<Animator>(),
                 LeftHand = left,
                 HandHoldTransform = hold.Put(new Node("Hold").At(0, -0.04f, 0.08f).Scaled(0.7f / Metre)),
-                StackTransform = carrier.Put(new Node("Stack").At(0, -0.06f, 0.04f).Turned(-12, 0, 0).Scaled(0.62f / Metre)),
+                StackTransform = carrier.Put(new Node("Stack").At(0, -0.06f, 0.06f).Turned(-12, 0, 0).Scaled(0.75f / Metre)),
             }
         );
     }
@@ -178,7 +182,7 @@ public sealed class ClothingScene : MechanicScene
     private RequestCard Card()
     {
         var card = Ui.Put(Widgets.Card(740, 230, Palette.Paper).Anchored(Anchor.Top, 0, -370).Scaled(0));
-        Picture[] icons = [Icons.Dress, Icons.Shirt, Icons.Shoe];
+        Picture[] icons = [Garments.DressIcon, Garments.ShirtIcon, Icons.Shoe];
         return card.Add(
             new RequestCard
             {

@@ -41,27 +41,42 @@ internal static class Garments
             .At(0.085f, 0)
             .Paired();
 
+    public static Picture DressIcon { get; } =
+        Sticker.Of(
+            Sticker.Solid(Jumpsuit, "M34 8L8 26l10 16l12-6l-2 56h18l4-26l4 26h18l-2-56l12 6l10-16L66 8q-16 14-32 0z"),
+            Sticker.Line("M33 52h34", Jumpsuit.Darker(), 5)
+        );
+
+    public static Picture ShirtIcon { get; } =
+        Sticker.Of(
+            Sticker.Solid(Color.White, "M34 14L6 32l10 18l12-6v42h44V44l12 6l10-18L66 14q-16 14-32 0z"),
+            Sticker.Line("M33 64h34M33 76h34", Info, 5)
+        );
+
     public static Node Make(Shape garment, string size, Vector3 tagAt) =>
         garment.ToNode("Garment").Holding(SizeTag(size).At(tagAt).Turned(90, 0, 0));
 
-    /// <summary>A metre wide, with three shelves and its doors flung open toward -z.</summary>
+    /// <summary>A metre wide, with three shelves, open toward -z.</summary>
     public static Node Closet(string heading, Color color)
     {
         const float Height = 2;
         return Kit.Solid(
                 () =>
                     [
-                        Box(0.94f, Height, 0.04f, color.Darker(0.45f)).At(0, Height / 2, 0.2f),
+                        Box(0.94f, Height, 0.04f, color.Lighter(0.55f)).At(0, Height / 2, 0.2f),
                         Box(0.07f, Height, 0.48f, color).At(0.48f, Height / 2).Paired(),
                         Box(1.1f, 0.09f, 0.54f, color).At(0, Height),
                         Box(0.92f, LowestShelf - 0.03f, 0.44f, color).Standing(),
                         Box(0.92f, 0.05f, 0.46f, Wood).Row(3, 0, ShelfGap).At(0, LowestShelf + ShelfGap - 0.025f),
-                        Box(0.2f, 0.035f, 0.04f, Gold).At(0, 0.13f, -0.23f),
+                        Many(3, shelf => Pile(shelf, color).At(0.36f, LowestShelf + shelf * ShelfGap, 0.03f).Paired()),
                     ],
                 color
             )
-            .Holding(Props.Sign(heading, color, 0.9f, 0.26f).At(0, Height + 0.19f, -0.15f));
+            .Holding(Props.Sign(heading, color.Darker(), 0.7f, 0.19f).At(0, 0.12f, -0.22f));
     }
+
+    private static Shape Pile(int shelf, Color color) =>
+        Many(3 + shelf % 2, i => Box(0.15f, 0.06f, 0.26f, i % 2 == 0 ? Paper : color, round: 0.014f).At(0, 0.03f + 0.06f * i));
 
     private static Node SizeTag(string size) =>
         new UiRect(200, 200)

@@ -10,7 +10,7 @@ public sealed record Crime(CrimeType Type, string Story, Picture Icon)
         new(
             CrimeType.Theft,
             "of 40 doughnuts",
-            Of(Tube(Pink, 24, Disc(50, 50, 28)), Line(Color.White, 4, "M30 30l6-4M58 20l7 3M76 44l2 7M66 72l-6 4M36 74l-6-4M22 52l1-7"))
+            Of(Tube(Pink, 24, Disc(50, 50, 28)), Line("M30 30l6-4M58 20l7 3M76 44l2 7M66 72l-6 4M36 74l-6-4M22 52l1-7", Color.White, 4))
         );
 
     public static Crime Crown { get; } =
@@ -20,14 +20,14 @@ public sealed record Crime(CrimeType Type, string Story, Picture Icon)
         new(
             CrimeType.Theft,
             "of a huge diamond",
-            Of(Solid(Sky, "M28 18h44l20 24L50 90L8 42z"), Line(Color.White, 3, "M14 42h72M40 22l-6 20l16 42l16-42l-6-20"))
+            Of(Solid(Sky, "M28 18h44l20 24L50 90L8 42z"), Line("M14 42h72M40 22l-6 20l16 42l16-42l-6-20", Color.White, 3))
         );
 
     public static Crime Socks { get; } =
         new(
             CrimeType.Theft,
             "of every left sock",
-            Of(Solid(Info, "M44 8h34v48q0 10-8 16L42 90q-16 6-24-6q-6-12 6-20l20-14z"), Line(Color.White, 6, "M49 20h24M49 32h24"))
+            Of(Solid(Info, "M44 8h34v48q0 10-8 16L42 90q-16 6-24-6q-6-12 6-20l20-14z"), Line("M49 20h24M49 32h24", Color.White, 6))
         );
 
     public static Crime Ballad { get; } =

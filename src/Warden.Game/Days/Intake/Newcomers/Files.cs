@@ -80,6 +80,7 @@ internal static class Files
                 c.Fill(Paper);
                 c.Box(0, 0, Pixels, 74, color);
                 c.Text(heading, 16, 12, Pixels - 32, 58, new TextStyle(44, Color.White).OneLine);
+                c.Box(0, 0, Pixels, Pixels * 3 / 4, Brush.Stroke(color, 8));
                 fillIn(c);
             }
         );
@@ -89,5 +90,5 @@ internal static class Files
     private static Clip FlyOff(int side) =>
         new Clip(FlipTime)
             .Move("Sheet", (0, 0, 0, 0), (0.12f, side * 0.03f, 0, -0.05f), (FlipTime, side * 0.9f, 0.12f, -0.1f, Ease.InQuad))
-            .Turn("Sheet", (0, 0, 0, 0), (FlipTime, 0, side * 40, side * -50, Ease.InQuad));
+            .Turn("Sheet", (0, 0, 0, 0), (FlipTime, 0, 0, side * -50, Ease.InQuad));
 }

@@ -26,15 +26,15 @@ public sealed class NewcomersScene : MechanicScene
         .While("GuardLeadRight", Clips.LeadLeft)
         .While("GuardLeadLeft", Clips.LeadRight);
 
-    private static readonly StateMachine HandMoves = new StateMachine("Up", new Clip(1).Move("", (0, 0, -0.13f, 0.98f))).Hold(
+    private static readonly StateMachine HandMoves = new StateMachine("Up", new Clip(1).Move("", (0, 0, -0.22f, 1.15f))).Hold(
         "PaperDown",
-        new Clip(1).Move("", (0, 0, -0.365f, 1.08f)),
+        new Clip(1).Move("", (0, 0, -0.43f, 1.33f)),
         fade: 0.4f
     );
 
     protected override void Build()
     {
-        var camera = AddCamera(from: new(0.75f, 2.75f, -3.9f), at: new(0, 1.02f, 0), fieldOfView: 52);
+        var camera = AddCamera(from: new(1.3f, 3.3f, -4.2f), at: new(0, 0.92f, 0), fieldOfView: 50);
         Lighting = Lights.Day(reach: 7);
         Put(Hall().Merged());
         Ui.Put(Widgets.Banner("SORT THE NEWCOMERS"));
@@ -46,14 +46,14 @@ public sealed class NewcomersScene : MechanicScene
                 Day1FemaleLevelDatas = Levels(Gender.Female, Women),
                 Papers = Clipboard(camera.Node),
                 Hint = Hint(),
-                WaitingGuardAnimator = Put(Cast.Guard(Prison.Gender).At(-1.05f, 0, 1.1f).Turned(160)).Add(new Animator(GuardMoves)),
-                CorrectUiFeedback = Praise("CORRECT!", "GOOD CALL!", "NEXT!").Node,
-                WrongUiFeedback = Mistake("WRONG WAY!").Node.At(0, 620),
+                WaitingGuardAnimator = Put(Cast.Guard(Prison.Gender).At(-1.25f, 0, 1).Turned(155)).Add(new Animator(GuardMoves)),
+                CorrectUiFeedback = Praise("CORRECT!", "GOOD CALL!", "NEXT!").Node.At(0, 560),
+                WrongUiFeedback = Mistake("WRONG WAY!").Node.At(0, -60),
                 FirstPrisonerTransform = Mark(0, 0, 0),
-                LeftSidePrisonerTransform = Mark(-3.2f, 0, -0.4f),
-                RightSidePrisonerTransform = Mark(3.2f, 0, 0.3f),
-                PrisonerSpawnRotation = new(0, 175, 0),
-                PrisonerZGap = 1.1f,
+                LeftSidePrisonerTransform = Mark(-3.2f, 0, -0.7f),
+                RightSidePrisonerTransform = Mark(3.2f, 0, 0.7f),
+                PrisonerSpawnRotation = new(0, 168, 0),
+                PrisonerZGap = 1.15f,
                 StartSwipeDelay = 1.2f,
                 InputSwipeThreshold = 150,
                 CameraTransform = camera.Node,
@@ -86,19 +86,19 @@ public sealed class NewcomersScene : MechanicScene
     private static Node Hall()
     {
         var block = new CellBlock(columns: 4, tiers: 2, furnished: false);
-        var hall = new Room(4 * Cell.Width, 12, 2 * Cell.Height, Palette.Teal, back: block).At(-1, 0, 1.6f);
+        var hall = new Room(4 * Cell.Width, 12, 2 * Cell.Height, Palette.Teal, back: block).At(-2, 0, 1.4f);
         hall.BackWall.Holding(Props.WallLamp().At(-2.6f, 2.62f), Props.WallLamp(Palette.Bad).At(0, 2.62f));
         hall.LeftWall.Holding(Props.SteelDoor().At(4, 0), Props.Poster(Prints.Wanted).At(2.4f, 1.9f));
         return new Node("Hall").Holding(
             hall,
             Sets.FloorLine(7).At(-0.62f, 0, 2.8f),
             Sets.FloorLine(7).At(0.62f, 0, 2.8f),
-            Sets.HazardStripes(9).At(0, 0, -0.75f),
+            Sets.HazardStripes(9).At(-1.4f, 0, -0.6f),
             Props.Bench().At(-2.5f, 0, 3.2f).Turned(90),
-            Props.Plant().At(1.35f, 0, 3.2f),
-            Props.WaterCooler().At(-2.1f, 0, 5.6f),
+            Props.Plant().At(1.3f, 0, 3.4f),
+            Props.WaterCooler().At(-3.7f, 0, 4.6f),
             Props.ClosedBox().At(1.7f, 0, 2).Turned(20),
-            Desk().At(0.4f, 0, -2.1f).Turned(-11)
+            Desk().At(0.58f, 0, -1.85f).Turned(-17)
         );
     }
 
@@ -110,8 +110,8 @@ public sealed class NewcomersScene : MechanicScene
                     .At(0, Props.DeskHeight)
                     .Holding(
                         Props.Blotter(1.3f, 0.8f).At(0, 0, -0.05f),
-                        Props.Stamp().At(-0.5f, 0, 0.47f),
-                        Props.Mug().At(0.5f, 0, 0.47f),
+                        Props.Stamp().At(-0.56f, 0, 0.42f),
+                        Props.Mug().At(0.55f, 0, 0.42f),
                         Props.Phone().At(-0.85f, 0, 0.25f).Turned(-15),
                         Props.Cactus().At(0.85f, 0, 0.35f),
                         Props.Books(2).At(0.85f, 0, -0.1f).Turned(12)
@@ -121,7 +121,7 @@ public sealed class NewcomersScene : MechanicScene
     private static PaperStack Clipboard(Node eye)
     {
         var held = eye.Put(new Node("Held").Turned(14, 0, 0));
-        held.Put(WardenArm.Left(HandShape.Pinch).At(-0.25f, -0.25f, 0.01f).Turned(-62, 70, 160).Scaled(0.85f));
+        held.Put(WardenArm.Left().Scaled(0.85f)).Get<WardenArm>().PinchAt(new(-0.185f, -0.115f, 0.004f), heading: 40);
         held.Holding(Files.Board(), Files.WellDone().At(0, 0, 0.009f));
         return held.Add(
             new PaperStack
@@ -139,8 +139,8 @@ public sealed class NewcomersScene : MechanicScene
 
     private SwipeHint Hint()
     {
-        var overlay = Ui.Put(new UiRect().At(0, -130).Scaled(0));
-        var panel = Ui.Put(new UiRect().At(0, -230).Scaled(0));
+        var overlay = Ui.Put(new UiRect().At(0, -220).Scaled(0));
+        var panel = Ui.Put(new UiRect().At(0, -320).Scaled(0));
         return overlay.Add(
             new SwipeHint
             {
