@@ -16,9 +16,16 @@ var seed = Choices.Number("--seed", "The first seed", 1, least: 0);
 var runs = Choices.Number("--runs", "How many seeds to play", 1);
 var fps = Choices.Number("--fps", "Frames a second", 60, least: 10);
 var height = Choices.Number("--height", "The window's height in pixels", 975, least: 200);
-var shots = new Option<string>("--shots") { Description = "Play in a real window, and write pictures to this folder", Recursive = true };
+var shots = new Option<string>("--shots")
+{
+    Description = "Play in a real window, and write pictures to this folder",
+    Recursive = true,
+};
 var days = Choices.Number("--days", "How many days to play; by default one more than the list has", 0, least: 0);
-var twist = new Option<Twist>("--twist") { Description = "Restart after every mechanic, or skip each at a random moment" };
+var twist = new Option<Twist>("--twist")
+{
+    Description = "Restart after every mechanic, or skip each at a random moment",
+};
 var only = new Option<string>("--only") { Description = "Only the screens whose name starts so" };
 
 return new RootCommand("Plays Warden Days with scripted players.")
@@ -30,8 +37,16 @@ return new RootCommand("Plays Warden Days with scripted players.")
     fps,
     height,
     shots,
-    ForRows("play", "Each row through the shell, from its start signal to exactly one end report", (run, row) => RowTrial.ThroughShell(run, row)),
-    ForRows("monkey", "30 s of random presses and drags first; then the player must still finish", (run, row) => RowTrial.ThroughShell(run, row, monkeyFirst: true)),
+    ForRows(
+        "play",
+        "Each row through the shell, from its start signal to exactly one end report",
+        (run, row) => RowTrial.ThroughShell(run, row)
+    ),
+    ForRows(
+        "monkey",
+        "30 s of random presses and drags first; then the player must still finish",
+        (run, row) => RowTrial.ThroughShell(run, row, monkeyFirst: true)
+    ),
     ForRows("bench", "In a window: load time, frame times, triangles, allocation and memory", Bench.Measure),
     ForTrials(
         new("campaign", "From a first launch to the end of the list, by the real buttons") { days, twist },
@@ -74,7 +89,10 @@ Command ForTrials(Command command, Action<Scoreboard, Trial, ParseResult> play)
         try
         {
             bool needsWindow = args.GetValue(shots) is not null || command.Name == "bench";
-            using var board = new Scoreboard(needsWindow ? new Monitor(args.GetValue(height)) : null, args.GetValue(shots));
+            using var board = new Scoreboard(
+                needsWindow ? new Monitor(args.GetValue(height)) : null,
+                args.GetValue(shots)
+            );
             foreach (var trial in Trials(args))
                 play(board, trial, args);
             return board.Close();
@@ -92,4 +110,10 @@ IEnumerable<Trial> Trials(ParseResult args) =>
     from shape in args.GetRequiredValue(shapes)
     from prison in args.GetRequiredValue(prisons)
     from number in Enumerable.Range(args.GetValue(seed), args.GetValue(runs))
-    select new Trial { Shape = shape, Prison = prison, Seed = number, Fps = args.GetValue(fps) };
+    select new Trial
+    {
+        Shape = shape,
+        Prison = prison,
+        Seed = number,
+        Fps = args.GetValue(fps),
+    };

@@ -8,7 +8,14 @@ public class EveryRowTests
     [Theory, MemberData(nameof(Rows))]
     public void CanBeFinishedAfterAMonkeyAndEndsOnce(int row)
     {
-        using var run = new GameRun(new() { Prison = Gender.Female, Shape = ScreenShape.Tablet, Fps = 30 });
+        using var run = new GameRun(
+            new()
+            {
+                Prison = Gender.Female,
+                Shape = ScreenShape.Tablet,
+                Fps = 30,
+            }
+        );
         RowTrial.ThroughShell(run, row, monkeyFirst: true);
     }
 

@@ -3,7 +3,8 @@ namespace Warden.Playtest;
 /// <summary>Plays a row in a window and holds it against the budgets.</summary>
 public static class Bench
 {
-    public const string Heading = "row  load ms  p50 ms  p95 ms  update ms  triangles  B/frame  idle B/frame  memory MB";
+    public const string Heading =
+        "row  load ms  p50 ms  p95 ms  update ms  triangles  B/frame  idle B/frame  memory MB";
 
     private const double FrameBudgetMs = 16.7;
     private const double UpdateBudgetMs = 1;

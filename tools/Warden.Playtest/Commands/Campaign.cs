@@ -83,10 +83,17 @@ public sealed class Campaign(Launcher launch, Twist twist)
     private void PlayMechanic(int row)
     {
         int reports = run.EndReports;
-        float skipAt = twist == Twist.Skip ? Clock.RealTime + new Random(run.Trial.Seed * 100 + row).Next(10, 200) / 10f : float.MaxValue;
+        float skipAt =
+            twist == Twist.Skip
+                ? Clock.RealTime + new Random(run.Trial.Seed * 100 + row).Next(10, 200) / 10f
+                : float.MaxValue;
         bool HasEnded() => run.EndReports > reports;
 
-        Player.PlayUntil(row, run, () => HasEnded() || Clock.RealTime > skipAt && Hand.CanClick(UiManager.Required.Home.SkipButton));
+        Player.PlayUntil(
+            row,
+            run,
+            () => HasEnded() || Clock.RealTime > skipAt && Hand.CanClick(UiManager.Required.Home.SkipButton)
+        );
         if (!HasEnded())
             run.Skip();
     }

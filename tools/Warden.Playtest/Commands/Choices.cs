@@ -38,7 +38,9 @@ internal static class Choices
             ? [.. RowTrial.AllRows]
             :
             [
-                .. result.Tokens[0].Value.Split(',')
+                .. result
+                    .Tokens[0]
+                    .Value.Split(',')
                     .Select(word =>
                         int.TryParse(word, out int row) && MechanicTable.Rows.CanPlay(row)
                             ? row

@@ -8,7 +8,8 @@ public static class RowTrial
     /// <summary>Longer than any mechanic waits before it reports, so that a second report would be heard.</summary>
     private const float Aftermath = 5;
 
-    public static IEnumerable<int> AllRows => Enumerable.Range(0, MechanicTable.Rows.Count).Where(MechanicTable.Rows.CanPlay);
+    public static IEnumerable<int> AllRows =>
+        Enumerable.Range(0, MechanicTable.Rows.Count).Where(MechanicTable.Rows.CanPlay);
 
     public static void ThroughShell(GameRun run, int row, bool monkeyFirst = false)
     {

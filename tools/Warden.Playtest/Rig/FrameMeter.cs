@@ -21,7 +21,11 @@ public sealed class FrameMeter(Monitor? monitor = null)
     public bool IsNewScene => Scenes.Current != scene;
 
     public void BeginFrame() =>
-        (scene, allocated, started) = (Scenes.Current, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        (scene, allocated, started) = (
+            Scenes.Current,
+            GC.GetAllocatedBytesForCurrentThread(),
+            Stopwatch.GetTimestamp()
+        );
 
     public void EndFrame()
     {

@@ -38,8 +38,11 @@ public sealed class Monkey(GameRun run)
     {
         Vector2[] things =
         [
-            .. Scenes.Root.Tree()
-                .Where(node => node.IsActive && (node.TryGet<Collider>() is not null || node.TryGet<TouchArea>() is not null))
+            .. Scenes
+                .Root.Tree()
+                .Where(node =>
+                    node.IsActive && (node.TryGet<Collider>() is not null || node.TryGet<TouchArea>() is not null)
+                )
                 .Select(node => Aim.Of(node))
                 .Where(IsAllowed),
         ];

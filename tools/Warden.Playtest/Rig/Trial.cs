@@ -11,7 +11,8 @@ public sealed record Trial
     public string FileName => $"{Prison}-{Shape}-{Seed}".ToLowerInvariant();
 
     /// <summary>The options that repeat it.</summary>
-    public override string ToString() => $"--prison {Prison} --shape {Shape} --seed {Seed} --fps {Fps}".ToLowerInvariant();
+    public override string ToString() =>
+        $"--prison {Prison} --shape {Shape} --seed {Seed} --fps {Fps}".ToLowerInvariant();
 }
 
 /// <summary>The game did not do what a player may expect of it.</summary>

@@ -5,6 +5,8 @@ internal sealed class CharacterSelectScene : MechanicScene
 {
     private const float Apart = 0.52f;
 
+    protected override Canvas NewCanvas() => new();
+
     protected override void Build()
     {
         AddCamera(from: new(0, 1.9f, -5.4f), at: new(0, 1.2f, 0), fieldOfView: 48);

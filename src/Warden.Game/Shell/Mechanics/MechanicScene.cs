@@ -8,7 +8,7 @@ public abstract class MechanicScene : Scene
     protected AudioManager Audio { get; }
 
     /// <summary>The scene's canvas, made when first used.</summary>
-    protected Canvas Ui => field ??= Put(new Canvas());
+    protected Canvas Ui => field ??= Put(NewCanvas());
 
     /// <summary>A value for each shape of screen.</summary>
     protected static T ByShape<T>(T tall, T classic, T tablet) =>
@@ -18,6 +18,8 @@ public abstract class MechanicScene : Scene
             PhoneRatio.Iphone7 => classic,
             _ => tablet,
         };
+
+    protected virtual Canvas NewCanvas() => new Canvas().With(new ShownInPlay());
 
     protected Camera AddCamera(Vector3 from, Vector3 at, float fieldOfView = 60) =>
         Put(new Node("Camera").At(from).Facing(at)).Add(new Camera { FieldOfView = fieldOfView });

@@ -9,7 +9,13 @@ public sealed class ClothingScene : MechanicScene
     private static readonly string[] ClothSizes = ["S", "M", "L"];
     private static readonly string[] ShoeSizes = ["38", "41", "44"];
 
-    private static readonly Picture Ledger = Prints.Form("IN STOCK", "Orange: lots", "More orange: lots", "Belts: no", "Capes: NO");
+    private static readonly Picture Ledger = Prints.Form(
+        "IN STOCK",
+        "Orange: lots",
+        "More orange: lots",
+        "Belts: no",
+        "Capes: NO"
+    );
 
     private static readonly StateMachine PrisonerMoves = new StateMachine(
         "Idle",
@@ -20,17 +26,26 @@ public sealed class ClothingScene : MechanicScene
         .State("Leave", Clips.WalkCarrying, speed: 1.4f)
         .Go("pick", "Leave", When.Ended);
 
-    private static readonly StateMachine TakingMoves = new StateMachine("Away", new Clip(1).Move("RightArm", (0, 0.3f, -0.7f, 0.45f))).Once(
+    private static readonly StateMachine TakingMoves = new StateMachine(
+        "Away",
+        new Clip(1).Move("RightArm", (0, 0.3f, -0.7f, 0.45f))
+    ).Once(
         "take",
-        new Clip(1.6f)
-            .Move("RightArm", (0, 0.3f, -0.7f, 0.45f), (0.45f, 0.12f, -0.24f, 0.95f), (0.95f, 0.12f, -0.22f, 0.85f), (1.25f, 0.1f, -0.24f, 0.8f), (1.6f, 0.3f, -0.7f, 0.45f)),
+        new Clip(1.6f).Move(
+            "RightArm",
+            (0, 0.3f, -0.7f, 0.45f),
+            (0.45f, 0.12f, -0.24f, 0.95f),
+            (0.95f, 0.12f, -0.22f, 0.85f),
+            (1.25f, 0.1f, -0.24f, 0.8f),
+            (1.6f, 0.3f, -0.7f, 0.45f)
+        ),
         fade: 0
     );
 
-    private static readonly StateMachine GivingMoves = new StateMachine("Carry", new Clip(1).Move("", (0, 0, 0, 0))).Once(
-        "give",
-        new Clip(1.3f).Move("", (0, 0, 0, 0), (0.5f, 0.06f, 0.03f, 0.2f), (1.3f, 0, 0, 0))
-    );
+    private static readonly StateMachine GivingMoves = new StateMachine(
+        "Carry",
+        new Clip(1).Move("", (0, 0, 0, 0))
+    ).Once("give", new Clip(1.3f).Move("", (0, 0, 0, 0), (0.5f, 0.06f, 0.03f, 0.2f), (1.3f, 0, 0, 0)));
 
     private readonly Node store = new Node("Store").Scaled(Metre);
     private ClothRequestSequence sequence = null!;
@@ -58,7 +73,12 @@ public sealed class ClothingScene : MechanicScene
                 ],
                 Hands = Hands(camera.Node),
                 Card = Card(),
-                PickTheRightSizeTutorial = Ui.Put(Widgets.Pill("PICK THE RIGHT SIZE", Palette.Info, width: 1300, height: 200).Anchored(Anchor.Bottom, 0, 205).Scaled(0)),
+                PickTheRightSizeTutorial = Ui.Put(
+                    Widgets
+                        .Pill("PICK THE RIGHT SIZE", Palette.Info, width: 1300, height: 200)
+                        .Anchored(Anchor.Bottom, 0, 205)
+                        .Scaled(0)
+                ),
                 Tutorial = Ui.Put(new UiRect().Holding(Widgets.Hand(Gesture.Tap()).At(-150, 220)).Hidden()),
                 ThanksFeedback = Praise("THANKS!", "IT FITS!", "SO STYLISH!").Node.At(0, 650),
                 JailStartPos = store.Put(new Node().At(0, 0, 1.75f).Turned(200)),
@@ -79,7 +99,9 @@ public sealed class ClothingScene : MechanicScene
         [
             .. Enumerable
                 .Range(0, Cast.Models)
-                .Select(first => new ClothRequestLevelData([.. Enumerable.Range(first, 3).Select(i => Prisoner(gender, i % Cast.Models))])),
+                .Select(first => new ClothRequestLevelData([
+                    .. Enumerable.Range(first, 3).Select(i => Prisoner(gender, i % Cast.Models)),
+                ])),
         ];
 
     private static Func<Node> Prisoner(Gender gender, int model) =>
@@ -101,8 +123,16 @@ public sealed class ClothingScene : MechanicScene
             Props.Locker().At(-2.5f, 0, -0.3f),
             Props.Locker().At(-3.1f, 0, -0.3f)
         );
-        room.RightWall.Holding(Props.SteelDoor().At(-0.3f, 0), Props.NoticeBoard().At(2, 1.9f), Props.Shelves().At(3.5f, 0, -0.25f));
-        room.LeftWall.Holding(Props.Window().At(0, 2), Props.Poster(Prints.Holiday).At(-2, 1.9f), Props.Shelves().At(-3.5f, 0, -0.25f));
+        room.RightWall.Holding(
+            Props.SteelDoor().At(-0.3f, 0),
+            Props.NoticeBoard().At(2, 1.9f),
+            Props.Shelves().At(3.5f, 0, -0.25f)
+        );
+        room.LeftWall.Holding(
+            Props.Window().At(0, 2),
+            Props.Poster(Prints.Holiday).At(-2, 1.9f),
+            Props.Shelves().At(-3.5f, 0, -0.25f)
+        );
 
         var closetWall = Sets.Wall(7, 4, Palette.Purple).At(0, 0, -2.5f).Turned(180);
         closetWall.Holding(Props.Pipe(7).At(0, 3), Props.Crate().At(-2.3f, 0, -0.4f), Props.Plant().At(2.3f, 0, -0.4f));
@@ -110,8 +140,8 @@ public sealed class ClothingScene : MechanicScene
         var counter = Props.Counter(3.4f).At(0, 0, 0.75f);
         counter.Holding(
             Props.Blotter(2.6f, 0.56f).At(0, Props.CounterHeight),
- Props.Clipboard(Ledger).At(0.2f, Props.CounterHeight + 0.008f, -0.02f).Turned(12),
- Props.Stamp().At(-0.16f, Props.CounterHeight, -0.05f),
+            Props.Clipboard(Ledger).At(0.2f, Props.CounterHeight + 0.008f, -0.02f).Turned(12),
+            Props.Stamp().At(-0.16f, Props.CounterHeight, -0.05f),
             Props.PencilPot().At(-0.4f, Props.CounterHeight, 0.2f),
             Props.PaperStack(2).At(-0.85f, Props.CounterHeight, 0),
             Props.Cactus().At(0.85f, Props.CounterHeight, 0.15f)
@@ -137,7 +167,10 @@ public sealed class ClothingScene : MechanicScene
         return new()
         {
             Sizes = sizes,
-            Inputs = [.. sizes.Select((_, i) => store.Put(Slot(i).With(new BoxCollider(0.9f, 0.52f, 0.3f))).Add(Input(i)))],
+            Inputs =
+            [
+                .. sizes.Select((_, i) => store.Put(Slot(i).With(new BoxCollider(0.9f, 0.52f, 0.3f))).Add(Input(i))),
+            ],
             Garments =
             [
                 .. sizes.Select(
@@ -174,7 +207,9 @@ public sealed class ClothingScene : MechanicScene
                 LeftHandAnimator = carrier.Get<Animator>(),
                 LeftHand = left,
                 HandHoldTransform = hold.Put(new Node("Hold").At(0, -0.04f, 0.08f).Scaled(0.7f / Metre)),
-                StackTransform = carrier.Put(new Node("Stack").At(0, -0.06f, 0.06f).Turned(-12, 0, 0).Scaled(0.75f / Metre)),
+                StackTransform = carrier.Put(
+                    new Node("Stack").At(0, -0.06f, 0.06f).Turned(-12, 0, 0).Scaled(0.75f / Metre)
+                ),
             }
         );
     }

@@ -35,7 +35,9 @@ public sealed class WardenHands : Component
         {
             garment.SetParent(holder);
             garment.ScaleTo(garment.Scale + new Vector3(0.2f), 0.5f);
-            garment.MoveLocalTo(Vector3.Up * holder.Children.Count * 0.12f, 0.46f).Then(() => Haptics.Play(HapticType.HeavyImpact));
+            garment
+                .MoveLocalTo(Vector3.Up * holder.Children.Count * 0.12f, 0.46f)
+                .Then(() => Haptics.Play(HapticType.HeavyImpact));
             After(2.35f, garment.Get<ResetGameObject>().ResetGO);
         }
         LeftHand.MoveLocalYTo(Away, 0.3f);

@@ -58,7 +58,9 @@ public sealed class Day1Manager : Mechanic<Day1Manager>
             var figure = type.Prisoner();
             var prisoner = Scenes.Spawn(new Node("Newcomer").Holding(figure).At(QueueOffset(i)));
             prisoner.Angles = PrisonerSpawnRotation;
-            activePrisoners.Add(prisoner.Add(new Day1Prisoner { CrimeType = type.CrimeType, PrisonerAnimator = figure.Get<Animator>() }));
+            activePrisoners.Add(
+                prisoner.Add(new Day1Prisoner { CrimeType = type.CrimeType, PrisonerAnimator = figure.Get<Animator>() })
+            );
             Papers.Append(type.File(figure));
 
             var place = QueuePlace(i);
@@ -138,7 +140,9 @@ public sealed class Day1Manager : Mechanic<Day1Manager>
         activePrisoners.RemoveAt(0);
         Run(Papers.Flip(isRight));
         MoveQueueUp();
-        yield return judged.MoveToSideAction((isRight ? RightSidePrisonerTransform : LeftSidePrisonerTransform).Position);
+        yield return judged.MoveToSideAction(
+            (isRight ? RightSidePrisonerTransform : LeftSidePrisonerTransform).Position
+        );
 
         yield return Wait.Delay(0.8f);
         if (activePrisoners.Count == 0)

@@ -27,7 +27,8 @@ public sealed class Day1Prisoner : Component
         return Node.MoveTo(sidePoint, Node.Position.DistanceTo(sidePoint) / LeavingSpeed).Linear().Then(Node.Hide);
     }
 
-    protected override void OnStart() => After(Chance.Value, () => PrisonerAnimator.Set("IdleType", Chance.Integer(1, 3)));
+    protected override void OnStart() =>
+        After(Chance.Value, () => PrisonerAnimator.Set("IdleType", Chance.Integer(1, 3)));
 
     protected override void OnUpdate()
     {

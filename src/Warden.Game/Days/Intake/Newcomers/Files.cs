@@ -21,7 +21,9 @@ internal static class Files
     public static Node Board() =>
         Kit.Solid(() =>
             [
-                Shape.Box(Width + 0.05f, Height + 0.06f, 0.016f, DarkWood, round: 0.008f, detail: 2).At(0, 0.008f, 0.018f),
+                Shape
+                    .Box(Width + 0.05f, Height + 0.06f, 0.016f, DarkWood, round: 0.008f, detail: 2)
+                    .At(0, 0.008f, 0.018f),
                 Shape.Box(0.13f, 0.03f, 0.02f, Chrome, round: 0.009f, detail: 2).At(0, Height / 2 + 0.012f),
                 Shape.Torus(0.018f, 0.005f, Chrome, sides: 10).Upright().At(0, Height / 2 + 0.036f),
             ]
@@ -89,6 +91,11 @@ internal static class Files
 
     private static Clip FlyOff(int side) =>
         new Clip(FlipTime)
-            .Move("Sheet", (0, 0, 0, 0), (0.12f, side * 0.03f, 0, -0.05f), (FlipTime, side * 0.9f, 0.12f, -0.1f, Ease.InQuad))
+            .Move(
+                "Sheet",
+                (0, 0, 0, 0),
+                (0.12f, side * 0.03f, 0, -0.05f),
+                (FlipTime, side * 0.9f, 0.12f, -0.1f, Ease.InQuad)
+            )
             .Turn("Sheet", (0, 0, 0, 0), (FlipTime, 0, 0, side * -50, Ease.InQuad));
 }

@@ -6,7 +6,15 @@ namespace Warden;
 public sealed class NewcomersScene : MechanicScene
 {
     private static readonly string[] Men = ["SLIM SAM", "BIG TONY", "LUCKY LOU", "SNEAKY SID", "TINY TED", "OLD GUS"];
-    private static readonly string[] Women = ["SLY SALLY", "BIG BERTHA", "LUCKY LIZ", "QUICK KATE", "RED RITA", "WILD WANDA"];
+    private static readonly string[] Women =
+    [
+        "SLY SALLY",
+        "BIG BERTHA",
+        "LUCKY LIZ",
+        "QUICK KATE",
+        "RED RITA",
+        "WILD WANDA",
+    ];
 
     private static readonly Crime[][] Queues =
     [
@@ -26,11 +34,10 @@ public sealed class NewcomersScene : MechanicScene
         .While("GuardLeadRight", Clips.LeadLeft)
         .While("GuardLeadLeft", Clips.LeadRight);
 
-    private static readonly StateMachine HandMoves = new StateMachine("Up", new Clip(1).Move("", (0, 0, -0.22f, 1.15f))).Hold(
-        "PaperDown",
-        new Clip(1).Move("", (0, 0, -0.43f, 1.33f)),
-        fade: 0.4f
-    );
+    private static readonly StateMachine HandMoves = new StateMachine(
+        "Up",
+        new Clip(1).Move("", (0, 0, -0.22f, 1.15f))
+    ).Hold("PaperDown", new Clip(1).Move("", (0, 0, -0.43f, 1.33f)), fade: 0.4f);
 
     protected override void Build()
     {
@@ -46,7 +53,8 @@ public sealed class NewcomersScene : MechanicScene
                 Day1FemaleLevelDatas = Levels(Gender.Female, Women),
                 Papers = Clipboard(camera.Node),
                 Hint = Hint(),
-                WaitingGuardAnimator = Put(Cast.Guard(Prison.Gender).At(-1.25f, 0, 1).Turned(155)).Add(new Animator(GuardMoves)),
+                WaitingGuardAnimator = Put(Cast.Guard(Prison.Gender).At(-1.25f, 0, 1).Turned(155))
+                    .Add(new Animator(GuardMoves)),
                 CorrectUiFeedback = Praise("CORRECT!", "GOOD CALL!", "NEXT!").Node.At(0, 560),
                 WrongUiFeedback = Mistake("WRONG WAY!").Node.At(0, -60),
                 FirstPrisonerTransform = Mark(0, 0, 0),
@@ -71,14 +79,27 @@ public sealed class NewcomersScene : MechanicScene
                 (crimes, level) =>
                     new Day1LevelData(
                         CrimeType.Theft,
-                        [.. crimes.Select((crime, i) => Newcomer(gender, (level + i) % Cast.Models, names[(level + i) % names.Length], crime))]
+                        [
+                            .. crimes.Select(
+                                (crime, i) =>
+                                    Newcomer(
+                                        gender,
+                                        (level + i) % Cast.Models,
+                                        names[(level + i) % names.Length],
+                                        crime
+                                    )
+                            ),
+                        ]
                     )
             ),
         ];
 
     private static Day1PrisonerType Newcomer(Gender gender, int model, string name, Crime crime) =>
         new(
-            () => Cast.Prisoner(gender, model).With(new Animator(PrisonerMoves) { Phase = Chance.Value }).With(new Footwork("WalkRun") { SetsWeight = false }),
+            () =>
+                Cast.Prisoner(gender, model)
+                    .With(new Animator(PrisonerMoves) { Phase = Chance.Value })
+                    .With(new Footwork("WalkRun") { SetsWeight = false }),
             crime.Type,
             figure => Files.Of(figure, name, crime)
         );

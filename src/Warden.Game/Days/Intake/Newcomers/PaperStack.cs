@@ -19,7 +19,9 @@ public sealed class PaperStack : Component
     public required float PaperGap { get; init; }
 
     public void Append(Node file) =>
-        PaperTransforms.Add(PaperParentTransform.Put(file.At(0, 0, PaperLocalFrontPosZ + PaperGap * PaperTransforms.Count)));
+        PaperTransforms.Add(
+            PaperParentTransform.Put(file.At(0, 0, PaperLocalFrontPosZ + PaperGap * PaperTransforms.Count))
+        );
 
     public Routine Flip(bool isRight)
     {
