@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Warden.Desktop;
 
 /// <summary>Joins the game to a window, a speaker and a pad, and runs it until it is closed.</summary>
@@ -54,8 +56,10 @@ internal static class Game
     private static void SleepWhileMinimised(Events events, AudioOut? audio)
     {
         audio?.Pause();
+        var asleep = Stopwatch.StartNew();
         while (events is { IsMinimised: true, IsClosing: false })
             events.Await();
+        Clock.Slept(asleep.Elapsed);
         if (events.IsClosing)
             return;
         audio?.Resume();

@@ -8,18 +8,22 @@ public static class Clock
 
     private static double time;
     private static double realTime;
+    private static double slept;
     private static double physicsDebt;
 
     static Clock() =>
         Statics.ResetAtLaunch(() =>
         {
-            (time, realTime, physicsDebt, Frame) = (0, 0, 0, 0);
+            (time, realTime, slept, physicsDebt, Frame) = (0, 0, 0, 0, 0);
             (Delta, RealDelta, Scale, PhysicsStep) = (0, 0, 1, DefaultPhysicsStep);
         });
 
     /// <summary>Game seconds since launch.</summary>
     public static float Time => (float)time;
     public static float RealTime => (float)realTime;
+
+    /// <summary>Real seconds since launch, with those in which no frame ran. It is for reports, not for waits.</summary>
+    public static float SinceLaunch => (float)(realTime + slept);
 
     /// <summary>Game seconds that this frame covers.</summary>
     public static float Delta { get; private set; }
@@ -29,6 +33,9 @@ public static class Clock
     /// <summary>Game seconds per real second; 0 freezes the game.</summary>
     public static float Scale { get; set; } = 1;
     public static float PhysicsStep { get; set; } = DefaultPhysicsStep;
+
+    /// <summary>The host's report of a stretch without frames, such as while the window was minimised.</summary>
+    public static void Slept(TimeSpan span) => slept += span.TotalSeconds;
 
     internal static void Advance(float seconds)
     {

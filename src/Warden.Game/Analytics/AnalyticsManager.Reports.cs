@@ -32,7 +32,10 @@ public sealed partial class AnalyticsManager
     }
 
     public static void PhaseFail(int level, string phaseName, int totalPhaseNumber) =>
-        Instance?.Send(new MakerEventLevel("phase", "fail", phaseName, totalPhaseNumber, Required.PhaseTime), UsualOrder);
+        Instance?.Send(
+            new MakerEventLevel("phase", "fail", phaseName, totalPhaseNumber, Required.PhaseTime),
+            UsualOrder
+        );
 
     public static void DayComplete(int level)
     {
@@ -48,10 +51,13 @@ public sealed partial class AnalyticsManager
 
     public static void ItemBought(string gender, string character, string itemId, string buyType, string price)
     {
-        var (paid, currency) = buyType is "BuyWithGameMoney" or "GameMoney" ? (Number(price), "in_game_coin") : (0, buyType);
+        var (paid, currency) = buyType is "BuyWithGameMoney" or "GameMoney"
+            ? (Number(price), "in_game_coin")
+            : (0, buyType);
         Instance?.Send(new MakerEventShop("NULL", Number(itemId), "NULL", paid, gender, buyType, currency), UsualOrder);
 
-        static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : -1;
+        static int Number(string text) =>
+            int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : -1;
     }
 
     public static void RewardedRequested(string rewardedType) => Instance?.SendRewarded("request", rewardedType);
@@ -65,8 +71,18 @@ public sealed partial class AnalyticsManager
         manager.SendRewarded("shown", rewardedType);
     }
 
-    public static void ImpressionSuccess(string adType, string rewardedType, string network, float revenue, float mediationLtv, string adCountry) =>
-        Instance?.Send(new MakerEventAd("success", adType, rewardedType, network, revenue, mediationLtv, adCountry), UsualOrder);
+    public static void ImpressionSuccess(
+        string adType,
+        string rewardedType,
+        string network,
+        float revenue,
+        float mediationLtv,
+        string adCountry
+    ) =>
+        Instance?.Send(
+            new MakerEventAd("success", adType, rewardedType, network, revenue, mediationLtv, adCountry),
+            UsualOrder
+        );
 
     /// <summary>Until this is called, a day's time counts from the launch.</summary>
     public void DayStart(int level)

@@ -4,8 +4,22 @@ namespace Warden.Maker;
 public sealed partial class AnalyticsManager
 {
     private static readonly Sink[] UsualOrder = [Sink.Analytics, Sink.Server, Sink.Social, Sink.Attribution, Sink.Hub];
-    private static readonly Sink[] PhaseStartOrder = [Sink.Server, Sink.Social, Sink.Analytics, Sink.Attribution, Sink.Hub];
-    private static readonly Sink[] DayStartOrder = [Sink.Server, Sink.Social, Sink.Analytics, Sink.Hub, Sink.Attribution];
+    private static readonly Sink[] PhaseStartOrder =
+    [
+        Sink.Server,
+        Sink.Social,
+        Sink.Analytics,
+        Sink.Attribution,
+        Sink.Hub,
+    ];
+    private static readonly Sink[] DayStartOrder =
+    [
+        Sink.Server,
+        Sink.Social,
+        Sink.Analytics,
+        Sink.Hub,
+        Sink.Attribution,
+    ];
     private static readonly Sink[] LoginOrder = [Sink.Server, Sink.Analytics, Sink.Hub, Sink.Attribution];
 
     private enum Sink

@@ -11,7 +11,9 @@ internal static class Reporting
             Holder(
                 new InitializeSubsytems
                 {
-                    GameId = int.TryParse(BuildSettings.Current.GameId, CultureInfo.InvariantCulture, out int id) ? id : 0,
+                    GameId = int.TryParse(BuildSettings.Current.GameId, CultureInfo.InvariantCulture, out int id)
+                        ? id
+                        : 0,
                     GameVersion = typeof(Boot).Assembly.GetName().Version!.ToString(3),
                 }
             ),
@@ -29,7 +31,8 @@ internal static class Reporting
             Advertising(new HouseMediation())
         );
 
-    private static Node Advertising(HouseMediation mediation) => Holder(new AdManager { Mediation = mediation }).With(mediation);
+    private static Node Advertising(HouseMediation mediation) =>
+        Holder(new AdManager { Mediation = mediation }).With(mediation);
 
     private static Node Holder(Component component) => new Node(component.GetType().Name).With(component);
 }

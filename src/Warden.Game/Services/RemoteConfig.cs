@@ -10,7 +10,6 @@ namespace Warden;
 public sealed class RemoteConfig
 {
     private const string ActivatedKey = "RemoteConfig";
-    private const int MostBytes = 64 * 1024;
 
     private readonly IReadOnlyDictionary<string, string> defaults;
     private readonly Uri? address;
@@ -19,10 +18,9 @@ public sealed class RemoteConfig
     public RemoteConfig(string url, IReadOnlyDictionary<string, string> defaults)
     {
         this.defaults = defaults;
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
-            return;
-        address = uri;
-        activated = Parse(Stored.Text(ActivatedKey, "{}")) ?? [];
+        address = Web.AddressOf(url);
+        if (address is not null)
+            activated = Parse(Stored.Text(ActivatedKey, "{}")) ?? [];
     }
 
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(5);
@@ -67,9 +65,9 @@ public sealed class RemoteConfig
 
     private async Task<Answer> Download()
     {
-        using var client = new HttpClient { Timeout = TimeLimit, MaxResponseContentBufferSize = MostBytes };
-        client.DefaultRequestHeaders.CacheControl = new() { NoCache = true };
-        using var response = await client.GetAsync(address);
+        var request = new HttpRequestMessage(HttpMethod.Get, address);
+        request.Headers.CacheControl = new() { NoCache = true };
+        using var response = await Web.Ask(request, TimeLimit);
 
         var retry = response.Headers.RetryAfter;
         var retryAt = retry?.Date ?? DateTimeOffset.Now + (retry?.Delta ?? TimeSpan.Zero);

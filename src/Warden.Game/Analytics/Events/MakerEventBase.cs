@@ -42,7 +42,8 @@ public abstract class MakerEventBase : ISendableMakerEvent
 
     private static AnalyticsManager Analytics => AnalyticsManager.Required;
     private Field[] Fields => [.. stamp, .. abTest, .. OwnFields];
-    private Field[] PartnerFields => [.. stamp, .. OwnFields[..FieldsBeforeAbTest], .. abTest, .. OwnFields[FieldsBeforeAbTest..]];
+    private Field[] PartnerFields =>
+        [.. stamp, .. OwnFields[..FieldsBeforeAbTest], .. abTest, .. OwnFields[FieldsBeforeAbTest..]];
 
     public void SendEvent()
     {
@@ -56,7 +57,10 @@ public abstract class MakerEventBase : ISendableMakerEvent
     public void SendToMaker()
     {
         var fields = Fields.ToDictionary(field => field.Plain.Name);
-        MakerAnalytics.Event(eventName, [.. MakerFields.Select(name => fields.GetValueOrDefault(name)?.ForMaker ?? "null")]);
+        MakerAnalytics.Event(
+            eventName,
+            [.. MakerFields.Select(name => fields.GetValueOrDefault(name)?.ForMaker ?? "null")]
+        );
         LogSent("Maker.A.");
     }
 

@@ -1,8 +1,13 @@
 namespace Warden;
 
 /// <summary>The start or end of a phase or a day.</summary>
-public sealed class MakerEventLevel(string sectionType, string actionType, string sectionGameplayType, int sectionOrder, float sectionTotalTime)
-    : MakerEventBase("level", "level", "makerLevelEvent")
+public sealed class MakerEventLevel(
+    string sectionType,
+    string actionType,
+    string sectionGameplayType,
+    int sectionOrder,
+    float sectionTotalTime
+) : MakerEventBase("level", "level", "makerLevelEvent")
 {
     protected override Field[] OwnFields =>
         [
@@ -16,7 +21,11 @@ public sealed class MakerEventLevel(string sectionType, string actionType, strin
 
     protected override void SendStandardEvent(IEventLog service)
     {
-        if ((sectionType.ToLowerInvariant(), actionType.ToLowerInvariant()) is not ("phase", ("start" or "complete") and var action))
+        if (
+            (sectionType.ToLowerInvariant(), actionType.ToLowerInvariant())
+            is not
+            ("phase", ("start" or "complete") and var action)
+        )
             return;
 
         Log.Debug($"ZB: Analytics phase {action} event built-in send");

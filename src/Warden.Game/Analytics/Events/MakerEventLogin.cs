@@ -1,6 +1,7 @@
 namespace Warden;
 
-public sealed class MakerEventLogin(string idfa, string installationUuid) : MakerEventBase("login", "login", "makerLoginEvent")
+public sealed class MakerEventLogin(string idfa, string installationUuid)
+    : MakerEventBase("login", "login", "makerLoginEvent")
 {
     protected override Field[] OwnFields =>
         [

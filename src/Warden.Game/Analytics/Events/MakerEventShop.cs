@@ -1,8 +1,15 @@
 namespace Warden;
 
 /// <summary>A purchase, for coins or for an advertisement.</summary>
-public sealed class MakerEventShop(string productName, int productId, string productType, float price, string prisonGender, string purchaseType, string currency)
-    : MakerEventBase("shop", "shop", "makerShopEvent")
+public sealed class MakerEventShop(
+    string productName,
+    int productId,
+    string productType,
+    float price,
+    string prisonGender,
+    string purchaseType,
+    string currency
+) : MakerEventBase("shop", "shop", "makerShopEvent")
 {
     protected override Field[] OwnFields =>
         [

@@ -29,7 +29,8 @@ public static partial class MakerAnalytics
             Ask<MakerLevelResponse>(LevelRequest(level), answer => SaveFile(level, answer.Data ?? "", forced));
     }
 
-    public static string? LoadFile(int level) => FileOf(level) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
+    public static string? LoadFile(int level) =>
+        FileOf(level) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
 
     public static void SaveFile(int level, string levelData, bool forced)
     {
@@ -42,7 +43,9 @@ public static partial class MakerAnalytics
     private static HttpRequestMessage? LevelRequest(int level) => Request("leveldata", UserId, level);
 
     private static string? FileOf(int level) =>
-        Launch.Options.DataFolder is { } folder ? Path.Combine(folder, FormattableString.Invariant($"{level}.level")) : null;
+        Launch.Options.DataFolder is { } folder
+            ? Path.Combine(folder, FormattableString.Invariant($"{level}.level"))
+            : null;
 
     private sealed record MakerLevelResponse(string? Data = "");
 }

@@ -35,7 +35,10 @@ public sealed class EventHubClient(BuildSettings.EventHubSettings hub) : IEventH
     {
         string resource = Uri.EscapeDataString(hub.Url);
         string expiry = (DateTimeOffset.UtcNow + TokenLife).ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture);
-        byte[] hash = HMACSHA256.HashData(Encoding.UTF8.GetBytes(hub.Key), Encoding.UTF8.GetBytes($"{resource}\n{expiry}"));
+        byte[] hash = HMACSHA256.HashData(
+            Encoding.UTF8.GetBytes(hub.Key),
+            Encoding.UTF8.GetBytes($"{resource}\n{expiry}")
+        );
         string signature = Uri.EscapeDataString(Convert.ToBase64String(hash));
         return $"SharedAccessSignature sr={resource}&sig={signature}&se={expiry}&skn={Uri.EscapeDataString(hub.KeyName)}";
     }

@@ -10,13 +10,7 @@ public sealed class FirstScene(IReadOnlyList<GameOpenRemote> table, string built
         HapticLook.Build(Put(new Node(nameof(HapticManager))));
         Interface();
         Game();
-        Advertising();
-    }
-
-    private void Advertising()
-    {
-        var node = Put(new Node(nameof(Maker.AdManager)));
-        node.Add(new Maker.AdManager { Mediation = node.Add(new HouseMediation()) });
+        Put(Reporting.Build());
     }
 
     private void Interface()

@@ -18,6 +18,7 @@ public sealed class CharacterSelectManager : MonoSingleton<CharacterSelectManage
 
     private void Select(Gender prison)
     {
+        MakerAnalytics.Count($"Select{prison}");
         MaleButton.AcceptsPresses = FemaleButton.AcceptsPresses = false;
         GameManager.PrisonGender = prison;
         GameManager.Required.StartLoadingLevel();
