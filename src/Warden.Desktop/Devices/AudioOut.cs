@@ -35,6 +35,7 @@ internal sealed unsafe class AudioOut : IDisposable
     /// <summary>Null when there is no device to play on.</summary>
     public static AudioOut? TryOpen()
     {
+        HushAlsa();
         var audio = new AudioOut();
         if (SDL_ResumeAudioStreamDevice(audio.stream))
             return audio;
@@ -51,6 +52,19 @@ internal sealed unsafe class AudioOut : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Dispose();
+    }
+
+    /// <summary>Left to itself, ALSA prints a screenful about a machine that merely has no sound card.</summary>
+    private static void HushAlsa()
+    {
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
