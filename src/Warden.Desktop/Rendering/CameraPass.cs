@@ -48,11 +48,8 @@ internal sealed class CameraPass(Gpu gpu, Painter painter, Textures textures)
         view.ToSun = new(-Vector3.Normalize(lighting.SunDirection), 0);
 
         sunlight = Features.Lit;
-        if (lighting.ShadowArea is { } area && frustum.Touches(area))
-        {
-            shadows.Draw(seen.Draws, area, frustum, ref view);
+        if (lighting.ShadowArea is { } area && shadows.Draw(seen.Draws, area, frustum, ref view))
             sunlight |= Features.Shadowed;
-        }
 
         lamps = 0;
         if (camera.Lighting is null)
@@ -114,16 +111,17 @@ internal sealed class CameraPass(Gpu gpu, Painter painter, Textures textures)
 
             // What a window reveals stands inside something, whose shadow would hide it.
             var light = queue == seen ? sunlight : Features.Lit;
-            painter.Paint(draw, draw.Material.IsLit ? light | Lamplight(draw.Bounds) : default, lamps);
+            painter.Paint(draw, draw.Material.IsLit ? new(light, LampsFor(draw.Bounds)) : default);
         }
     }
 
-    private Features Lamplight(in Bounds bounds)
+    /// <summary>All or none, in a few sizes, since each number of lamps is another shader. Spare ones are dark.</summary>
+    private int LampsFor(in Bounds bounds)
     {
         for (int i = 0; i < lamps; i++)
             if (view.LampReaches(i, bounds))
-                return Features.Lamplit;
-        return default;
+                return (int)BitOperations.RoundUpToPowerOf2((uint)lamps);
+        return 0;
     }
 
     private void SetDepth(bool tests, bool writes)

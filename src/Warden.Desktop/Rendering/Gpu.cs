@@ -2,10 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace Warden.Desktop;
 
-/// <summary>The GL context, with an account of what lives in it.</summary>
+/// <summary>The GL context, with an account of what lives in it and what a frame has drawn.</summary>
 internal sealed class Gpu(GL gl)
 {
     public GL Gl { get; } = gl;
+    public int Triangles { get; set; }
+    public int DrawCalls { get; set; }
     public int LiveObjects { get; set; }
     public long LiveBytes { get; set; }
     public int LargestTexture { get; } = gl.GetInteger(GetPName.MaxTextureSize);

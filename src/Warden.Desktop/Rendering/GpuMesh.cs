@@ -10,6 +10,8 @@ internal sealed unsafe class GpuMesh : GpuResource
     private readonly uint vertices;
     private readonly uint indices;
     private int? version;
+    private int indexCount;
+    private Patch[]? patches;
 
     public GpuMesh(Gpu gpu)
         : base(gpu)
@@ -25,12 +27,42 @@ internal sealed unsafe class GpuMesh : GpuResource
         Describe(4, nameof(Vertex.Bone), 3, VertexAttribPointerType.UnsignedByte);
     }
 
-    public void Draw(Mesh mesh)
+    /// <summary>The mesh has changed since it was first drawn, so it isn't worth cutting into patches.</summary>
+    public bool IsChanging { get; private set; }
+
+    /// <summary>Readies it for drawing, in step with the mesh it is a copy of.</summary>
+    public void Bind(Mesh mesh)
     {
         Gl.BindVertexArray(layout);
-        if (version != mesh.Version)
-            Upload(mesh);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        if (version == mesh.Version)
+            return;
+
+        (IsChanging, version, indexCount) = (version is not null, mesh.Version, mesh.Indices.Length);
+        var usage = IsChanging ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+        Bytes = mesh.Vertices.Length * sizeof(Vertex) + indexCount * sizeof(int);
+    }
+
+    public void DrawAll() => Draw(0, indexCount);
+
+    /// <summary>Draws the fine or the coarse patches that touch a frustum in the mesh's own space.</summary>
+    public void DrawPatches(Mesh mesh, bool fine, in Frustum seen)
+    {
+        var (first, end) = (0, 0);
+        foreach (var patch in patches ??= CutUp(mesh))
+        {
+            if (patch.IsFine != fine || !seen.Touches(patch.Bounds))
+                continue;
+            if (patch.First != end)
+            {
+                Draw(indexCount + first, end - first);
+                first = patch.First;
+            }
+            end = patch.First + patch.Count;
+        }
+        Draw(indexCount + first, end - first);
     }
 
     protected override void Delete()
@@ -40,14 +72,22 @@ internal sealed unsafe class GpuMesh : GpuResource
         Gl.DeleteBuffer(indices);
     }
 
-    private void Upload(Mesh mesh)
+    /// <summary>The patches' indices follow the mesh's own, whose order matters when it is blended.</summary>
+    private Patch[] CutUp(Mesh mesh)
     {
-        var usage = version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        Gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
-        Bytes = mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int);
-        version = mesh.Version;
+        var (sorted, cut) = Patches.Of(mesh);
+        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. mesh.Indices, .. sorted], BufferUsageARB.StaticDraw);
+        Bytes += indexCount * sizeof(int);
+        return cut;
+    }
+
+    private void Draw(int first, int count)
+    {
+        if (count == 0)
+            return;
+        Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
+        Gpu.Triangles += count / 3;
+        Gpu.DrawCalls++;
     }
 
     private void Describe(uint slot, string field, int count, VertexAttribPointerType type, bool isFraction = false)

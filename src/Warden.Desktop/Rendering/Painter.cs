@@ -5,65 +5,114 @@ namespace Warden.Desktop;
 /// <summary>Turns draws into GL calls, into whichever framebuffer is bound.</summary>
 internal sealed class Painter
 {
+    private const float MostGlossByVertex = 0.3f;
+    private const float MostEnlargement = 2;
+
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly Cache<Mesh, GpuMesh> meshes;
-    private readonly Dictionary<Features, SurfaceShader> shaders = [];
+    private readonly Dictionary<Variant, SurfaceShader> shaders = [];
+    private readonly uint noVertices;
+    private uint? smoothing;
     private SurfaceShader? current;
+    private Matrix4x4 toClip;
     private bool isViewMirrored;
 
     public Painter(Gpu gpu)
     {
         (this.gpu, gl) = (gpu, gpu.Gl);
         meshes = new(_ => new(gpu));
+        noVertices = gl.GenVertexArray();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    public int Triangles { get; private set; }
-    public int DrawCalls { get; private set; }
-
     public static bool IsInvisible(in Draw draw) => IsBlended(draw) && draw.Color.A * draw.Material.Color.A <= 0;
 
     public static bool IsBlended(in Draw draw) => draw.Material.Blend is Blend.Transparent or Blend.Additive;
-
-    public void BeginFrame() => (Triangles, DrawCalls) = (0, 0);
 
     public void EndFrame(bool strict) => meshes.EndFrame(strict);
 
     public void SetView(in ViewBlock view, bool isMirrored = false)
     {
-        isViewMirrored = isMirrored;
+        (toClip, isViewMirrored) = (view.ToClip, isMirrored);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Draws a surface whose texture, if it has one, is bound.</summary>
-    public void Paint(in Draw draw, Features light = default, int lamps = 0)
+    public void Paint(in Draw draw, Variant light = default)
     {
-        var features = light;
-        if (draw.Texture is not null)
-            features |= draw.Material.Blend == Blend.Cutout ? Features.Textured | Features.Cutout : Features.Textured;
-        if (IsBlended(draw))
-            features |= Features.Blended;
+        var mesh = meshes[draw.Mesh];
+        mesh.Bind(draw.Mesh);
+        var finest = FinestLight(draw, light);
+        if (!gpu.IsSoftware || !light.Has(Features.Lit) || !CanBeCutUp(draw) || mesh.IsChanging)
+        {
+            Dress(draw, finest);
+            mesh.DrawAll();
+            return;
+        }
 
-        gpu.Switch(EnableCap.Blend, IsBlended(draw));
-        Pose(draw, features).SetSurface(draw, lamps);
-        Submit(draw.Mesh);
+        // A software rasteriser shades sixteen pixels for the least speck of a triangle, so those are kept simple.
+        var seen = new Frustum(draw.World * toClip);
+        Dress(draw, light);
+        mesh.DrawPatches(draw.Mesh, fine: true, seen);
+        Dress(draw, finest);
+        mesh.DrawPatches(draw.Mesh, fine: false, seen);
     }
 
-    public void PaintDepth(in Draw draw, Mesh mesh)
+    public void PaintDepth(in Draw draw, Mesh shape)
     {
-        Pose(draw, Features.DepthOnly);
-        Submit(mesh);
+        var mesh = meshes[shape];
+        mesh.Bind(shape);
+        Pose(draw, new(Features.DepthOnly));
+        mesh.DrawAll();
     }
 
-    private SurfaceShader Pose(in Draw draw, Features features)
+    /// <summary>Fills the framebuffer with the bound texture, blurred along its edges.</summary>
+    public void PaintSmoothed()
     {
+        gl.UseProgram(smoothing ??= Shaders.Link(gl, "smoothing"));
+        current = null;
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private static bool CanBeCutUp(in Draw draw) =>
+        draw is { Bones: null, Material.IsTwoSided: false }
+        && !IsBlended(draw)
+        && draw.Bounds.Size.Length() < MostEnlargement * draw.Mesh.Bounds.Size.Length();
+
+    private Variant FinestLight(in Draw draw, Variant light)
+    {
+        if (!light.Has(Features.Lit))
+            return light;
+        if (!gpu.IsSoftware || draw.Material.IsTwoSided)
+            return light.With(Features.LitByPixel);
         if (draw.Bones is not null)
-            features |= Features.Skinned;
-        if (!shaders.TryGetValue(features, out var shader))
-            shaders[features] = shader = new(gl, features);
+            return light;
+        if (light.Lamps > 0 || draw.Material.Gloss > MostGlossByVertex)
+            return light.With(Features.LitByPixel);
+        return light.With(Features.ShadowedByPixel, when: light.Has(Features.Shadowed));
+    }
+
+    private void Dress(in Draw draw, Variant light)
+    {
+        var variant = light
+            .With(Features.Textured, when: draw.Texture is not null)
+            .With(Features.Cutout, when: draw.Material.Blend == Blend.Cutout)
+            .With(Features.Blended, when: IsBlended(draw));
+        gpu.Switch(EnableCap.Blend, IsBlended(draw));
+        Pose(draw, variant).SetSurface(draw);
+    }
+
+    private SurfaceShader Pose(in Draw draw, Variant variant)
+    {
+        variant = variant.With(Features.Skinned, when: draw.Bones is not null);
+        if (!shaders.TryGetValue(variant, out var shader))
+            shaders[variant] = shader = new(gl, variant);
         if (shader != current)
             (current = shader).Use();
         shader.SetPose(draw);
@@ -73,12 +122,5 @@ internal sealed class Painter
         gl.FrontFace(isMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         gpu.Switch(EnableCap.CullFace, !draw.Material.IsTwoSided);
         return shader;
-    }
-
-    private void Submit(Mesh mesh)
-    {
-        meshes[mesh].Draw(mesh);
-        Triangles += mesh.TriangleCount;
-        DrawCalls++;
     }
 }

@@ -12,10 +12,11 @@ public sealed class Renderer : IDisplay
     private readonly Painter painter;
     private readonly Films films;
     private readonly Textures textures;
-    private readonly Cache<SKSizeI, Stage> stages;
+    private readonly Cache<(SKSizeI Size, bool IsMultisampled), Stage> stages;
     private readonly CameraPass cameraPass;
     private readonly OverlayPass overlayPass;
     private readonly List<Camera> cameras = [];
+    private readonly Governor governor = new();
     private Letterbox box;
     private Film frame;
     private Scene? scene;
@@ -26,19 +27,27 @@ public sealed class Renderer : IDisplay
         painter = new(gpu);
         films = new(gpu);
         textures = new(gpu, films);
-        stages = new(size => new(gpu, size));
+        stages = new(key => key.IsMultisampled ? new MultisampledStage(gpu, key.Size) : new FilteredStage(gpu, key.Size, painter));
         cameraPass = new(gpu, painter, textures);
         overlayPass = new(gpu, painter, textures);
         frame = new(gpu, new(1, 1));
     }
 
     /// <summary>Triangles sent in the last frame, for shadows and second cameras too.</summary>
-    public int Triangles => painter.Triangles;
-    public int DrawCalls => painter.DrawCalls;
+    public int Triangles => gpu.Triangles;
+    public int DrawCalls => gpu.DrawCalls;
 
     /// <summary>Meshes, textures and framebuffers held in the GL context.</summary>
     public int LiveObjects => gpu.LiveObjects;
     public long LiveBytes => gpu.LiveBytes;
+
+    /// <summary>
+    /// Whether a scene that a software rasteriser presents too slowly gives up multisampling for filtered edges, which
+    /// halves the work. Switch it off to take pictures.
+    /// </summary>
+    public bool KeepsPace { get; set; } = true;
+
+    public bool IsMultisampled => !(KeepsPace && governor.IsStrained);
 
     internal SKSizeI WindowSize { get; set; }
 
@@ -49,7 +58,8 @@ public sealed class Renderer : IDisplay
         films.Sweep(hasSceneEnded: isNewScene);
         bool isResized = FitWindow();
 
-        painter.BeginFrame();
+        governor.BeginFrame(afresh: isNewScene || isResized);
+        (gpu.Triangles, gpu.DrawCalls) = (0, 0);
         cameras.CopyInOrder(Camera.All, static camera => camera.Order);
         foreach (var camera in cameras)
             if (camera.Target is { } target && IsDue(camera))
@@ -78,6 +88,12 @@ public sealed class Renderer : IDisplay
 
     internal void CopyFrameToWindow()
     {
+        if (gpu.IsSoftware)
+        {
+            Finish();
+            governor.EndFrame();
+        }
+
         var place = box.Picture;
         if (place.Size != WindowSize)
         {
@@ -116,11 +132,11 @@ public sealed class Renderer : IDisplay
             MathF.Max(box.Density * 1.25f, SmallTarget / MathF.Max(target.Width, target.Height))
         );
         var size = new SKSizeI((int)MathF.Ceiling(target.Width * scale), (int)MathF.Ceiling(target.Height * scale));
-        var stage = stages[size];
+        var stage = stages[(size, IsMultisampled || camera.RedrawInterval == 0)];
         if (camera.Background is null)
             RestoreStage(stage, films.Of(target));
         cameraPass.Draw(camera, stage, camera.Background);
-        stage.CopyTo(films.ToWrite(target, size));
+        stage.Develop(films.ToWrite(target, size));
         camera.IsStale = false;
     }
 
@@ -142,13 +158,13 @@ public sealed class Renderer : IDisplay
             if (camera.Target is not null)
                 continue;
             var background = camera.Background?.WithAlpha(1) ?? (stage is null ? Color.Black : null);
-            cameraPass.Draw(camera, stage ??= stages[frame.Size], background);
+            cameraPass.Draw(camera, stage ??= stages[(frame.Size, IsMultisampled)], background);
         }
 
         frame.Bind();
         if (stage is null)
             frame.Clear(Color.Black);
         else
-            stage.CopyTo(frame);
+            stage.Develop(frame);
     }
 }

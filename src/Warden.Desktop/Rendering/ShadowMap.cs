@@ -6,19 +6,20 @@ namespace Warden.Desktop;
 internal sealed class ShadowMap : Framebuffer
 {
     public const int Unit = 1;
+    public const int Side = 1024;
 
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
     private readonly uint texture;
 
-    public unsafe ShadowMap(Gpu gpu, int side)
-        : base(gpu, new(side, side))
+    public unsafe ShadowMap(Gpu gpu)
+        : base(gpu, new(Side, Side))
     {
         texture = Gl.GenTexture();
-        Bytes = 4L * side * side;
+        Bytes = 4L * Side * Side;
         Gl.BindTexture(Flat, texture);
         const InternalFormat Format = InternalFormat.DepthComponent32f;
-        Gl.TexImage2D(Flat, 0, Format, (uint)side, (uint)side, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        Gl.TexImage2D(Flat, 0, Format, Side, Side, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         Gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         Gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         Gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);

@@ -5,20 +5,6 @@ using Silk.NET.OpenGL;
 
 namespace Warden.Desktop;
 
-/// <summary>What a draw asks of the shader. Each mix is compiled apart, so a feature left out costs nothing.</summary>
-[Flags]
-internal enum Features
-{
-    DepthOnly = 1,
-    Skinned = 2,
-    Textured = 4,
-    Cutout = 8,
-    Blended = 16,
-    Lit = 32,
-    Shadowed = 64,
-    Lamplit = 128,
-}
-
 /// <summary>One variant of the shader that draws everything.</summary>
 internal sealed unsafe class SurfaceShader
 {
@@ -31,22 +17,16 @@ internal sealed unsafe class SurfaceShader
     private readonly int tiling;
     private readonly int glow;
     private readonly int finish;
-    private readonly int lampCount;
 
-    public SurfaceShader(GL gl, Features features)
+    public SurfaceShader(GL gl, Variant variant)
     {
         this.gl = gl;
-        program = gl.CreateProgram();
-        string preamble = Preamble(features) + Source("view.glsl");
-        Attach(ShaderType.VertexShader, preamble + Source("surface.vert"));
-        Attach(ShaderType.FragmentShader, preamble + Source("surface.frag"));
-        gl.LinkProgram(program);
-        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The shader for {features} failed: {gl.GetProgramInfoLog(program)}");
+        string preamble = Preamble(variant) + Shaders.Source("view.glsl") + Shaders.Source("light.glsl");
+        program = Shaders.Link(gl, "surface", preamble);
 
         int Find(string name) => gl.GetUniformLocation(program, name);
         (world, tint, tiling) = (Find("world"), Find("tint"), Find("tiling"));
-        (glow, finish, lampCount) = (Find("glow"), Find("finish"), Find("lampCount"));
+        (glow, finish) = (Find("glow"), Find("finish"));
         Use();
         gl.Uniform1(Find("shadows"), ShadowMap.Unit);
     }
@@ -61,7 +41,7 @@ internal sealed unsafe class SurfaceShader
             gl.UniformMatrix4(world, (uint)pose.Length, false, first);
     }
 
-    public void SetSurface(in Draw draw, int lamps)
+    public void SetSurface(in Draw draw)
     {
         var material = draw.Material;
         var color = material.Color * draw.Color;
@@ -70,38 +50,21 @@ internal sealed unsafe class SurfaceShader
         Set(glow, draw.Glow, material.Blend == Blend.Additive ? 0 : 1);
         Set(finish, material.Rim, material.Gloss);
         gl.Uniform4(tiling, material.Tiling.X, material.Tiling.Y, offset.X, offset.Y);
-        gl.Uniform1(lampCount, lamps);
     }
 
-    private static string Preamble(Features features)
+    private static string Preamble(Variant variant)
     {
-        var text = new StringBuilder("#version 330 core\n");
+        var text = new StringBuilder($"#define LAMPS {variant.Lamps}\n");
         text.Append($"#define MOST_BONES {MostBones}\n#define MOST_LAMPS {ViewBlock.MostLamps}\n");
+        text.Append($"#define SHADOW_SIDE {ShadowMap.Side}.0\n");
         foreach (var feature in Enum.GetValues<Features>())
         {
             string name = JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString());
-            text.Append($"#define {name} {(features.HasFlag(feature) ? 1 : 0)}\n");
+            text.Append($"#define {name} {(variant.Has(feature) ? 1 : 0)}\n");
         }
         return text.ToString();
     }
 
-    private static string Source(string file)
-    {
-        using var reader = new StreamReader(typeof(SurfaceShader).Assembly.GetManifestResourceStream(file)!);
-        return reader.ReadToEnd();
-    }
-
     private void Set(int location, Color color, float fourth) =>
         gl.Uniform4(location, color.R, color.G, color.B, fourth);
-
-    private void Attach(ShaderType type, string source)
-    {
-        uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source);
-        gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"The {type} failed: {gl.GetShaderInfoLog(shader)}");
-        gl.AttachShader(program, shader);
-        gl.DeleteShader(shader);
-    }
 }

@@ -14,9 +14,12 @@ out vec4 vColor;
 #if TEXTURED
 out vec2 vUv;
 #endif
-#if LIT
+#if LIT_BY_PIXEL
 out vec3 vPlace;
 out vec3 vNormal;
+#elif SHADOWED_BY_PIXEL
+out vec3 vInShade;
+out vec3 vInShadowMap;
 #endif
 
 void main() {
@@ -39,7 +42,19 @@ void main() {
     // Cofactors keep a normal square to its surface under any stretch, even one that flattens it.
     vec3 x = pose[0].xyz, y = pose[1].xyz, z = pose[2].xyz;
     vec3 turned = mat3(cross(y, z), cross(z, x), cross(x, y)) * normal;
-    vNormal = turned * (dot(cross(x, y), z) < 0.0 ? -1.0 : 1.0) * inversesqrt(dot(turned, turned) + 1e-30);
+    turned *= (dot(cross(x, y), z) < 0.0 ? -1.0 : 1.0) * inversesqrt(dot(turned, turned) + 1e-30);
+#endif
+
+#if LIT_BY_PIXEL
     vPlace = place;
+    vNormal = turned;
+#elif SHADOWED_BY_PIXEL
+    vInShade = shade(vColor.rgb, place, turned, 0.0);
+    vInShadowMap = inShadowMap(place, turned);
+    vColor.rgb = shade(vColor.rgb, place, turned, 1.0);
+#elif SHADOWED
+    vColor.rgb = shade(vColor.rgb, place, turned, sunlight(inShadowMap(place, turned)));
+#elif LIT
+    vColor.rgb = shade(vColor.rgb, place, turned, 1.0);
 #endif
 }

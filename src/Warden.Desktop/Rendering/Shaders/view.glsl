@@ -1,10 +1,10 @@
 // Mirrors ViewBlock.
 layout(std140) uniform View {
     mat4 toClip;
-    mat4 toShadow;
+    mat4 toShadow;   // to texels across, and depth from 0 to 1
     vec4 eye;        // a point, or for an orthographic view the direction toward it (w = 0)
     vec4 toSun;      // w: the width of a shadow texel in the world
-    vec4 sun;        // w: the width of a shadow texel in the map
+    vec4 sun;
     vec4 sky;
     vec4 ground;
     vec4 lampPlace[MOST_LAMPS];  // w: one over the range squared
