@@ -5,9 +5,11 @@ namespace Warden.Desktop;
 /// <summary>The GL context, with an account of what lives in it and what a frame has drawn.</summary>
 internal sealed class Gpu(GL gl)
 {
+    private const int TrianglesToAFlush = 8000;
+
     public GL Gl { get; } = gl;
-    public int Triangles { get; set; }
-    public int DrawCalls { get; set; }
+    public int Triangles { get; private set; }
+    public int DrawCalls { get; private set; }
     public int LiveObjects { get; set; }
     public long LiveBytes { get; set; }
     public int LargestTexture { get; } = gl.GetInteger(GetPName.MaxTextureSize);
@@ -16,6 +18,17 @@ internal sealed class Gpu(GL gl)
     /// <summary>The processor does the drawing, so what a graphics card gives away must be paid for.</summary>
     public bool IsSoftware { get; } = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     public bool HasAnisotropy { get; } = gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+
+    public void BeginFrame() => (Triangles, DrawCalls) = (0, 0);
+
+    public void CountDraw(int triangles)
+    {
+        // A software rasteriser does vertices on this thread and pixels on others, which stand idle until a flush.
+        if (IsSoftware && Triangles % TrianglesToAFlush + triangles >= TrianglesToAFlush)
+            Gl.Flush();
+        Triangles += triangles;
+        DrawCalls++;
+    }
 
     public void Switch(EnableCap feature, bool on)
     {

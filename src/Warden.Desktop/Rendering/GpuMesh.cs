@@ -86,8 +86,7 @@ internal sealed unsafe class GpuMesh : GpuResource
         if (count == 0)
             return;
         Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
-        Gpu.Triangles += count / 3;
-        Gpu.DrawCalls++;
+        Gpu.CountDraw(count / 3);
     }
 
     private void Describe(uint slot, string field, int count, VertexAttribPointerType type, bool isFraction = false)

@@ -35,7 +35,10 @@ internal sealed unsafe class GpuTexture : GpuResource
     public void Bind(bool withMipmaps)
     {
         Gl.BindTexture(Flat, Name);
-        var filter = withMipmaps ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.Linear;
+        var filter =
+            !withMipmaps ? TextureMinFilter.Linear
+            : Gpu.IsSoftware ? TextureMinFilter.LinearMipmapNearest
+            : TextureMinFilter.LinearMipmapLinear;
         Gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
         if (withMipmaps && areMipmapsStale)
         {

@@ -27,7 +27,9 @@ public sealed class Renderer : IDisplay
         painter = new(gpu);
         films = new(gpu);
         textures = new(gpu, films);
-        stages = new(key => key.IsMultisampled ? new MultisampledStage(gpu, key.Size) : new FilteredStage(gpu, key.Size, painter));
+        stages = new(key =>
+            key.IsMultisampled ? new MultisampledStage(gpu, key.Size) : new FilteredStage(gpu, key.Size, painter)
+        );
         cameraPass = new(gpu, painter, textures);
         overlayPass = new(gpu, painter, textures);
         frame = new(gpu, new(1, 1));
@@ -59,7 +61,7 @@ public sealed class Renderer : IDisplay
         bool isResized = FitWindow();
 
         governor.BeginFrame(afresh: isNewScene || isResized);
-        (gpu.Triangles, gpu.DrawCalls) = (0, 0);
+        gpu.BeginFrame();
         cameras.CopyInOrder(Camera.All, static camera => camera.Order);
         foreach (var camera in cameras)
             if (camera.Target is { } target && IsDue(camera))
