@@ -1,15 +1,10 @@
 namespace Warden;
 
+/// <summary>An outfit on the catwalk, what its wearer does in it, and what they have to say.</summary>
+internal sealed record Turn(Outfit Outfit, Clip Move, string Remark, Mood Mood = Mood.Happy);
+
 /// <summary>What a house advertisement says and shows.</summary>
-/// <param name="Fittings">The model's outfits in turn, the dreary one first.</param>
-internal sealed record Campaign(
-    string Headline,
-    Color Color,
-    Look Model,
-    (Outfit Outfit, string Remark)[] Fittings,
-    string Review,
-    string Reviewer
-)
+internal sealed record Campaign(string Headline, Color Color, Look Model, Turn[] Turns, string Bargain, string Review, string Reviewer)
 {
     private static Campaign ForPrisoners =>
         new(
@@ -20,13 +15,14 @@ internal sealed record Campaign(
                 new Look(Physiques.Plump, Outfits.Jumpsuit) { Hair = Hairstyle.ShortTail }
             ),
             [
-                (Outfits.Jumpsuit, "Nine years as a traffic cone."),
-                (Outfits.Stripes, "It matches my window!"),
-                (Outfits.Tropical, "Going nowhere, in style!"),
-                (Prison.Pick(Outfits.DinnerJacket, Outfits.EveningDress), "Guilty of looking good."),
+                new(Outfits.Jumpsuit, Clips.Sulk, "Nine years as a traffic cone.", Mood.Sad),
+                new(Outfits.Stripes, Clips.LookAtClothes, "It matches my window!"),
+                new(Outfits.Tropical, Clips.Cheer, "Going nowhere, in style!"),
+                new(Prison.Pick(Outfits.DinnerJacket, Outfits.EveningDress), Clips.Wave, "Guilty of looking good."),
             ],
+            "YOUR\nSENTENCE",
             "“So comfy, I filled my tunnel back in.”",
-            "Inmate 1042, regular customer"
+            "Inmate 1042, captive customer"
         );
 
     private static Campaign ForGuards =>
@@ -38,12 +34,13 @@ internal sealed record Campaign(
                 Hair = Prison.Pick(Hairstyle.Cropped, Hairstyle.ShortTail),
             },
             [
-                (Outfits.Uniform, "They think I bring the post."),
-                (Outfits.Soldier, "Now I can hide in the salad!"),
-                (Outfits.Showman, "Roll up, roll up for roll call!"),
-                (Outfits.NightWatch, "Nobody sees me nap!"),
+                new(Outfits.Uniform, Clips.Sulk, "They think I bring the post.", Mood.Sad),
+                new(Outfits.Soldier, Clips.Salute, "Now I can hide in the salad!"),
+                new(Outfits.Showman, Clips.Cheer, "Roll up, roll up for roll call!"),
+                new(Outfits.NightWatch, Clips.Wave, "Nobody sees me nap!"),
             ],
-            "“Three escapees came back to ask where I shop.”",
+            "YOUR\nOVERTIME",
+            "“Three escapees came back for a look.”",
             "Officer Plum, B Wing"
         );
 

@@ -49,6 +49,10 @@ internal static class Decor
             rect.With(new EveryFrame((node, time) => node.Scale = new(1 + by * MathF.Sin(5 * time))))
         );
 
+    /// <summary>Springs up from nothing each time it is shown, even while the game stands still.</summary>
+    public static EveryFrame PoppingIn(float after = 0) =>
+        new((node, time) => node.Scale = new(Ease.OutBack.Of((time - after) / 0.3f)));
+
     /// <summary>Confetti shot up from the bottom corners, which has faded after two seconds.</summary>
     public static UiRect ConfettiBurst() =>
         Confetti(
