@@ -18,8 +18,8 @@ public sealed class ShellRig : IDisposable
     public ShellRig(Action? save = null, LaunchOptions? options = null, string remoteUrl = "")
     {
         Box = new(options);
-        save?.Invoke();
         BuildSettings.Current = new() { RemoteConfigUrl = remoteUrl };
+        save?.Invoke();
         Scenes.Load(() => new FirstScene(Table, BuiltInDays));
         Box.Step();
     }

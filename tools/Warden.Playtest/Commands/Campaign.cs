@@ -74,7 +74,7 @@ public sealed class Campaign(Launcher launch, Twist twist)
 
             PlayMechanic(row);
             if (index == rows.Count - 1)
-                Claim();
+                Claim(day);
             if (twist == Twist.Restart)
                 Restart();
         }
@@ -98,11 +98,28 @@ public sealed class Campaign(Launcher launch, Twist twist)
             run.Skip();
     }
 
-    private void Claim()
+    /// <summary>Of every three days, one is claimed plainly, one plainly on second thoughts, and one multiplied.</summary>
+    private void Claim(int day)
     {
-        int money = Game.Money;
-        run.ClaimPlainly();
+        var overlay = UiManager.Required.SuccessOverlay;
+        var (money, reward) = (Game.Money, Game.LevelRewardMoney);
+        if (day % 3 == 0)
+        {
+            run.Hand.Click(overlay.ClaimRewardedMoneyButton);
+            reward = overlay.CurrentRewardedMoney;
+            run.WatchAdvertisement();
+        }
+        else
+        {
+            if (day % 3 == 2)
+            {
+                run.Hand.Click(overlay.ClaimRewardedMoneyButton);
+                run.CloseAdvertisementEarly();
+            }
+            run.ClaimPlainly();
+        }
+
         run.WaitForHome();
-        Expect(Game.Money, money + Game.LevelRewardMoney, "The balance after the claim");
+        Expect(Game.Money, money + reward, "The balance after the claim");
     }
 }

@@ -30,7 +30,18 @@ public sealed class Monkey(GameRun run)
                     run.Hand.Drag(spot, Somewhere(), dice.Next(1500, 9000), linger: dice.Next(3) * 0.15f);
                     break;
             }
+
+            if (HouseAdvertisement.Exists)
+                LeaveAdvertisement();
         }
+    }
+
+    private void LeaveAdvertisement()
+    {
+        if (dice.Next(2) == 0)
+            run.WatchAdvertisement();
+        else
+            run.CloseAdvertisementEarly();
     }
 
     /// <summary>As often as not, something that can be touched: blind luck seldom hits a small thing.</summary>

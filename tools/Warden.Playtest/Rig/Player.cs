@@ -49,7 +49,11 @@ public abstract class Player
         try
         {
             for (; ; run.Step())
+            {
+                if (HouseAdvertisement.Exists)
+                    run.WatchAdvertisement();
                 player.Act();
+            }
         }
         catch (Whistle) { }
         finally

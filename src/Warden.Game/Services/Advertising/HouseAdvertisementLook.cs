@@ -4,9 +4,11 @@ namespace Warden;
 internal static class HouseAdvertisementLook
 {
     private static readonly Picture[] Wares = [Icons.Shirt, Icons.Hat, Icons.Dress, Icons.Shoe, Icons.Tie];
-    private static readonly Picture Rosette = Sticker.Of(Sticker.Solid(Palette.Bad, RosettePath()));
+    private static readonly Picture Rosette = Sticker.Of(
+        Sticker.Solid(Palette.Bad, Sticker.Spokes(50, 50, 12, 49, 41))
+    );
 
-    public static HouseAdvertisement Build(Campaign campaign)
+    public static HouseAdvertisement Build(AdCampaign campaign)
     {
         var (show, studio) = Catwalk.Build(campaign);
         var card = new Canvas(CanvasOrder.Advertisement) { IsModal = true }.Holding(
@@ -15,23 +17,26 @@ internal static class HouseAdvertisementLook
             new UiRect().Holding(Enumerable.Range(0, 10).Select(RisingWare)),
             Rocking(UiRect.Of(campaign.Headline, Lettering.Title(120)), tilt: 2).At(0, 880),
             show.At(0, 20),
-            Rocking(Bargain(campaign.Bargain), tilt: -10).At(0.16f * Screen.Width + 200, -170),
+            Rocking(Bargain(campaign.Bargain), tilt: -10).At(0.18f * Screen.Width + 150, -310),
             Widgets.Pill("CELL BLOCK BOUTIQUE", Palette.Jumpsuit, Icons.Shop, 1000, 150).At(0, -630),
             Review(campaign).At(0, -845),
-            Widgets.Chip(Icons.Advertisement, "ADVERTISEMENT", 560, 96).Inside(Anchor.TopLeft, 60, 60)
+            Widgets.Chip(Icons.Advertisement, "ADVERTISEMENT", 560, 96).Inside(Anchor.TopRight, 40, 60)
         );
 
         var close = Widgets.IconButton(Icons.Close, Palette.Steel, 140);
         var countdown = Widgets.ProgressBar(Palette.Good, 860, 120).Holding(UiRect.Of("", Lettering.Title(60)));
         var collect = Decor.Throbbing(Widgets.Pill("COLLECT REWARD", Palette.Good, Icons.Gift, 860, 170));
-        return new Node("Advertisement").Holding(card, studio).Add(
-            new HouseAdvertisement
-            {
-                CloseButton = card.Put(close.Inside(Anchor.TopRight, 40, 40)),
-                Countdown = card.Put(countdown.Anchored(Anchor.Bottom, 0, 130)),
-                CollectButton = card.Put(collect.Anchored(Anchor.Bottom, 0, 130).With(Decor.PoppingIn()).Hidden()),
-            }
-        );
+        return new Node("Advertisement")
+            .Holding(card, studio)
+            .Add(
+                new HouseAdvertisement
+                {
+                    // Not on the right, where a double tap would go on to the skip button.
+                    CloseButton = card.Put(close.Inside(Anchor.TopLeft, 40, 40)),
+                    Countdown = card.Put(countdown.Anchored(Anchor.Bottom, 0, 130)),
+                    CollectButton = card.Put(collect.Anchored(Anchor.Bottom, 0, 130).With(Decor.PoppingIn()).Hidden()),
+                }
+            );
     }
 
     private static UiRect Rays() =>
@@ -59,28 +64,31 @@ internal static class HouseAdvertisementLook
 
     private static UiRect Rocking(UiRect rect, float tilt) =>
         rect.With(Decor.PoppingIn())
-            .With(new EveryFrame((node, time) => node.LocalAngles = new(0, 0, tilt * (1 + 0.5f * MathF.Sin(4 * time)))));
+            .With(
+                new EveryFrame((node, time) => node.LocalAngles = new(0, 0, tilt * (1 + 0.5f * MathF.Sin(4 * time))))
+            );
 
     private static UiRect Bargain(string offWhat) =>
-        UiRect.Of(Rosette, 400).Holding(
-            UiRect.Of("0% OFF", Lettering.Title(70, Palette.Hazard)).At(0, 45),
-            UiRect.Of(offWhat, Lettering.Title(40)).At(0, -45));
+        UiRect
+            .Of(Rosette, 380)
+            .Holding(
+                UiRect.Of("0% OFF", Lettering.Title(66, Palette.Hazard)).At(0, 45),
+                UiRect.Of(offWhat, Lettering.Title(40)).At(0, -45)
+            );
 
-    private static string RosettePath() =>
-        string.Concat(
-            Enumerable.Range(0, 32).Select(corner =>
-            {
-                var (radius, angle) = (corner % 2 == 0 ? 46 : 39, corner * 360f / 32);
-                return FormattableString.Invariant($"{(corner == 0 ? 'M' : 'L')}{50 + radius * Maths.Cos(angle):F1} {50 + radius * Maths.Sin(angle):F1}");
-            })
-        ) + "z";
-
-    private static UiRect Review(Campaign campaign) =>
-        Widgets.Card(1000, 250, Palette.Paper).Holding(
-            [
-                .. Enumerable.Range(0, 5).Select(star => UiRect.Of(Icons.Star, 80).At(80 * (star - 2), 70).With(Decor.PoppingIn(after: 0.3f + 0.12f * star))),
+    private static UiRect Review(AdCampaign campaign) =>
+        Widgets
+            .Card(1000, 250, Palette.Paper)
+            .Holding([
+                .. Enumerable
+                    .Range(0, 5)
+                    .Select(star =>
+                        UiRect
+                            .Of(Icons.Star, 80)
+                            .At(80 * (star - 2), 70)
+                            .With(Decor.PoppingIn(after: 0.3f + 0.12f * star))
+                    ),
                 UiRect.Of(campaign.Review, Lettering.Body(48)).At(0, -6),
                 UiRect.Of(campaign.Reviewer, new TextStyle(40, Palette.Steel).Medium).At(0, -70),
-            ]
-        );
+            ]);
 }

@@ -20,7 +20,7 @@ public sealed class HouseMediation : Component, IMediation
 
     public void ShowRewardedVideo()
     {
-        open = HouseAdvertisementLook.Build(Campaign.Number(shown++));
+        open = HouseAdvertisementLook.Build(AdCampaign.Number(shown++));
         open.CloseButton.OnClick(Close);
         open.CollectButton.OnClick(Close);
         Node.Put(open.Node);

@@ -4,9 +4,17 @@ namespace Warden;
 internal sealed record Turn(Outfit Outfit, Clip Move, string Remark, Mood Mood = Mood.Happy);
 
 /// <summary>What a house advertisement says and shows.</summary>
-internal sealed record Campaign(string Headline, Color Color, Look Model, Turn[] Turns, string Bargain, string Review, string Reviewer)
+internal sealed record AdCampaign(
+    string Headline,
+    Color Color,
+    Look Model,
+    Turn[] Turns,
+    string Bargain,
+    string Review,
+    string Reviewer
+)
 {
-    private static Campaign ForPrisoners =>
+    private static AdCampaign ForPrisoners =>
         new(
             "STILL WEARING\n<color=#ffa23f>ORANGE?</color>",
             Palette.Purple,
@@ -25,7 +33,7 @@ internal sealed record Campaign(string Headline, Color Color, Look Model, Turn[]
             "Inmate 1042, captive customer"
         );
 
-    private static Campaign ForGuards =>
+    private static AdCampaign ForGuards =>
         new(
             "NOBODY\n<color=#ffd23f>LISTENING?</color>",
             Palette.Teal,
@@ -45,5 +53,5 @@ internal sealed record Campaign(string Headline, Color Color, Look Model, Turn[]
         );
 
     /// <summary>The campaigns take turns.</summary>
-    public static Campaign Number(int showing) => showing % 2 == 0 ? ForPrisoners : ForGuards;
+    public static AdCampaign Number(int showing) => showing % 2 == 0 ? ForPrisoners : ForGuards;
 }
