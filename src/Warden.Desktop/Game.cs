@@ -32,6 +32,7 @@ internal static class Game
         // What the first frame can do without comes after it.
         window.SetIcon(Boot.Icon);
         window.KeepStepWithDisplay();
+        window.Renderer.KeepsPace = true;
         pad.Connect();
 
         var pacer = new Pacer();

@@ -45,9 +45,9 @@ public sealed class Renderer : IDisplay
 
     /// <summary>
     /// Whether a scene that a software rasteriser presents too slowly gives up multisampling for filtered edges, which
-    /// halves the work. Switch it off to take pictures.
+    /// halves the work.
     /// </summary>
-    public bool KeepsPace { get; set; } = true;
+    public bool KeepsPace { get; set; }
 
     public bool IsMultisampled => !(KeepsPace && governor.IsStrained);
 

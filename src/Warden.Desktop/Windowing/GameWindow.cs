@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private bool hasAppeared;
 
     /// <summary>Opens a window that the given screen just fills.</summary>
     public GameWindow(ScreenShape shape, int height = 975)
@@ -67,8 +68,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the frame drawn last. The window itself first appears with it, never empty.</summary>
     public void Present()
     {
-        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_HIDDEN) != 0)
-            SDL_ShowWindow(window);
+        if (!hasAppeared)
+            hasAppeared = SDL_ShowWindow(window);
         Renderer.CopyFrameToWindow();
         SDL_GL_SwapWindow(window);
         SDL_PumpEvents();

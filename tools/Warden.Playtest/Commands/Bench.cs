@@ -16,6 +16,7 @@ public static class Bench
 
         // A third of the frames, in bursts, tell as much as all of them.
         run.Monitor!.Draws = () => meter.IsNewScene || Clock.Frame % 90 < 30;
+        run.Monitor.Renderer.KeepsPace = true;
         run.Resume(days: $"{row}/");
         double load = meter.Frames.Last(frame => frame.IsNewScene).TotalMs;
 

@@ -6,6 +6,7 @@ uniform vec4 finish;
 
 const float WRAP = 0.3;
 const float SHADE_RICHNESS = 0.3;
+const vec3 PALE_SHADE = vec3(0.07, 0.06, 0.17);
 const float SHOULDER = 0.9;
 
 float peak(vec3 c) {
@@ -79,6 +80,11 @@ vec3 shade(vec3 albedo, vec3 place, vec3 normal, float sunshine) {
 
     // In shade a colour deepens toward its own hue instead of greying.
     vec3 color = albedo * light * mix(vec3(1.0), albedo / (peak(albedo) + 1e-3), SHADE_RICHNESS * (1.0 - key));
+
+    // Pale colours have no hue to deepen toward, so they take on the sky's.
+    float pallor = min(albedo.r, min(albedo.g, albedo.b));
+    pallor *= pallor;
+    color += sky.rgb * PALE_SHADE * (pallor * pallor * (1.0 - key));
 
     float glint = max(dot(normal, normalize(toSun.xyz + toEye)), 0.0);
     glint /= 20.0 - 19.0 * glint;
