@@ -1,4 +1,5 @@
 using Warden.Maker;
+using Warden.Playtest;
 
 namespace Warden.Tests;
 
@@ -35,6 +36,21 @@ public sealed class AdvertisementTests
         rig.Press(HouseAdvertisement.Required.CollectButton);
         Assert.Contains("ShootingGameController is NULL.", rig.Box.Logged);
         Assert.Equal(0, ShellRig.Game.Money);
+    }
+
+    [Fact]
+    public void TheMonkeyAndThePlayersGetPastAnOpenAdvertisement()
+    {
+        using var run = new GameRun(new());
+        run.Resume(days: "0/");
+        run.TapToPlay();
+
+        AdManager.Required.ShowRewardedVideo(RewardedType.Gun);
+        new Monkey(run).Play(0.1f);
+        Assert.False(HouseAdvertisement.Exists);
+
+        AdManager.Required.ShowRewardedVideo(RewardedType.Gun);
+        Player.Finish(0, run);
     }
 
     [Fact]

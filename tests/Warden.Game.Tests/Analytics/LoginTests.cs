@@ -98,6 +98,37 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void ACampaignFollowsTheLoginAndOnlyMilestonesPassASwitch()
+    {
+        rig.LogIn();
+        AnalyticsManager.Required.Remove();
+        rig.Box.Add(
+            new AnalyticsManager
+            {
+                EventHubClient = new EventHubClient(BuildSettings.Current.EventHub),
+                SocialLogger = new EventFile("off"),
+                AttributionService = new EventFile("off"),
+                AnalyticsService = new EventFile("on"),
+                UseMakerAnalytics = false,
+                UseSocialAnalytics = false,
+                UseAttributionAnalytics = false,
+                UseEventsHub = false,
+                CampaignName = "Spring",
+            }
+        );
+        rig.Box.Step(2);
+        AnalyticsManager.PhaseComplete(1, "Food", 30);
+
+        Assert.EndsWith(
+            "ad_network:text= campaign_name:text=Spring ad_set_name:text= creative_name:text=",
+            rig.Recorded("on")[1]
+        );
+        Assert.Equal(["completed_30_phase"], rig.Recorded("off"));
+        Assert.Contains("/completed_30_phase/", rig.Paths.Single());
+        Assert.Empty(rig.Posts);
+    }
+
+    [Fact]
     public void LevelDataIsFetchedOnceAndAFailureLeavesNoFile()
     {
         rig.LogIn().Server.Answer = "garbage";

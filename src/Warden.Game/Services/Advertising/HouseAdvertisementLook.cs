@@ -18,7 +18,7 @@ internal static class HouseAdvertisementLook
             Rocking(UiRect.Of(campaign.Headline, Lettering.Title(120)), tilt: 2).At(0, 880),
             show.At(0, 20),
             Rocking(Bargain(campaign.Bargain), tilt: -10).At(0.18f * Screen.Width + 150, -310),
-            Widgets.Pill("CELL BLOCK BOUTIQUE", Palette.Jumpsuit, Icons.Shop, 1000, 150).At(0, -630),
+            Widgets.Chip(Icons.Shop, "CELL BLOCK BOUTIQUE", 1000, 130).At(0, -630),
             Review(campaign).At(0, -845),
             Widgets.Chip(Icons.Advertisement, "ADVERTISEMENT", 560, 96).Inside(Anchor.TopRight, 40, 60)
         );
