@@ -16,13 +16,13 @@ internal sealed class CameraPass(Gpu gpu, Painter painter, Textures textures)
     private Features sunlight;
     private int lamps;
 
-    public void Draw(Camera camera, Stage stage, Color? background)
+    public void Draw(Camera camera, Stage stage, Color? background, Quality quality)
     {
         var pose = camera.Pose;
         view = new() { ToClip = Projections.Of(camera), Eye = camera.IsOrthographic ? -pose.Z : pose.W };
         frustum = new(view.ToClip);
         seen.Gather(camera, camera.Sees, camera.Subject, frustum);
-        Light(camera);
+        Light(camera, quality);
 
         stage.Bind();
         if (background is { } color)
@@ -41,7 +41,7 @@ internal sealed class CameraPass(Gpu gpu, Painter painter, Textures textures)
         Paint(seen, Round.SeeThroughOnTop);
     }
 
-    private void Light(Camera camera)
+    private void Light(Camera camera, Quality quality)
     {
         var lighting = camera.Lighting ?? Scenes.Current?.Lighting ?? Daylight;
         (view.Sun, view.Sky, view.Ground) = (lighting.Sun, lighting.Sky, lighting.Ground);
@@ -49,7 +49,7 @@ internal sealed class CameraPass(Gpu gpu, Painter painter, Textures textures)
 
         sunlight = Features.Lit;
         if (lighting.ShadowArea is { } area && shadows.Draw(seen.Draws, area, frustum, ref view))
-            sunlight |= Features.Shadowed;
+            sunlight |= Features.Shadowed | (quality == Quality.CrispShadows ? Features.CrispShadows : 0);
 
         lamps = 0;
         if (camera.Lighting is null)

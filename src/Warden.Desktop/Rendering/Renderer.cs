@@ -43,13 +43,9 @@ public sealed class Renderer : IDisplay
     public int LiveObjects => gpu.LiveObjects;
     public long LiveBytes => gpu.LiveBytes;
 
-    /// <summary>
-    /// Whether a scene that a software rasteriser presents too slowly gives up multisampling for filtered edges, which
-    /// halves the work.
-    /// </summary>
+    /// <summary>Whether a scene that a software rasteriser presents too slowly is drawn at a lower quality.</summary>
     public bool KeepsPace { get; set; }
-
-    public bool IsMultisampled => !(KeepsPace && governor.IsStrained);
+    public Quality Quality => KeepsPace ? governor.Quality : Quality.Best;
 
     internal SKSizeI WindowSize { get; set; }
 
@@ -134,10 +130,11 @@ public sealed class Renderer : IDisplay
             MathF.Max(box.Density * 1.25f, SmallTarget / MathF.Max(target.Width, target.Height))
         );
         var size = new SKSizeI((int)MathF.Ceiling(target.Width * scale), (int)MathF.Ceiling(target.Height * scale));
-        var stage = stages[(size, IsMultisampled || camera.RedrawInterval == 0)];
+        var quality = camera.RedrawInterval == 0 ? Quality.Best : Quality;
+        var stage = stages[(size, quality == Quality.Best)];
         if (camera.Background is null)
             RestoreStage(stage, films.Of(target));
-        cameraPass.Draw(camera, stage, camera.Background);
+        cameraPass.Draw(camera, stage, camera.Background, quality);
         stage.Develop(films.ToWrite(target, size));
         camera.IsStale = false;
     }
@@ -160,7 +157,7 @@ public sealed class Renderer : IDisplay
             if (camera.Target is not null)
                 continue;
             var background = camera.Background?.WithAlpha(1) ?? (stage is null ? Color.Black : null);
-            cameraPass.Draw(camera, stage ??= stages[(frame.Size, IsMultisampled)], background);
+            cameraPass.Draw(camera, stage ??= stages[(frame.Size, Quality == Quality.Best)], background, Quality);
         }
 
         frame.Bind();

@@ -10,10 +10,11 @@ internal enum Features
     Blended = 16,
     Lit = 32,
     Shadowed = 64,
+    CrispShadows = 128,
 
     /// <summary>Without this or the next, light is worked out at the vertices alone.</summary>
-    ShadowedByPixel = 128,
-    LitByPixel = 256,
+    ShadowedByPixel = 256,
+    LitByPixel = 512,
 }
 
 /// <summary>What a draw asks of the shader. Each is compiled apart, so a feature left out costs nothing.</summary>

@@ -33,6 +33,11 @@ vec3 inShadowMap(vec3 place, vec3 normal) {
     return (toShadow * vec4(lifted, 1.0)).xyz;
 }
 
+#if CRISP_SHADOWS && (SHADOWED_BY_PIXEL || LIT_BY_PIXEL)
+float sunlight(vec3 at) {
+    return texture(shadows, vec3(at.xy / SHADOW_SIDE, min(at.z, 1.0)));
+}
+#else
 // Four blended look-ups, placed and weighted so that together they make one smooth filter three texels wide.
 float sunlight(vec3 at) {
     vec2 texel = floor(at.xy + 0.5);
@@ -45,6 +50,7 @@ float sunlight(vec3 at) {
         + highShare.y * vec2(texture(shadows, vec3(low.x, high.y, depth)), texture(shadows, vec3(high, depth)));
     return (across.x * lowShare.x + across.y * highShare.x) / 16.0;
 }
+#endif
 #endif
 
 #if LAMPS > 0
