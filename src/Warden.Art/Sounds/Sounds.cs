@@ -76,6 +76,9 @@ public static class Sounds
     public static SoundClip Motor { get; } =
         Loop(0.16f, Brass(90, 1.15f).Wobbling(14, 0.06f).Held(), Noise(700, 1.15f).Times(0.35f).Held());
 
+    /// <summary>The hiss of a dead screen or an untuned radio, for looping.</summary>
+    public static SoundClip Static { get; } = Loop(0.12f, Noise(3400, 1).Wobbling(11, 0.15f).Held());
+
     /// <summary>Running water or a spray, for looping.</summary>
     public static SoundClip Water { get; } =
         Loop(0.14f, Noise(1800, 2).Wobbling(3, 0.08f).Held(), Noise(600, 2).Wobbling(7, 0.2f).Times(0.6f).Held());

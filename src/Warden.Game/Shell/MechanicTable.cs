@@ -32,9 +32,17 @@ public static class MechanicTable
         // 10: the scanner and the shredder
         new(GameNames.XRay, 0, null),
         // 11: repairing the cameras
-        new(GameNames.CameraChange, 0, null),
+        new(
+            GameNames.CameraChange,
+            0,
+            () => new Day8.CamerasScene(Day8.CameraControlManager.PlayStyle.CameraRepairOnly)
+        ),
         // 12: aiming the cameras
-        new(GameNames.CameraPlace, 1, null),
+        new(
+            GameNames.CameraPlace,
+            1,
+            () => new Day8.CamerasScene(Day8.CameraControlManager.PlayStyle.CameraPlacementOnly)
+        ),
         // 13: mopping by joystick
         new(GameNames.RoomCleaning, 0, null),
         // 14: the guards' payday
@@ -42,7 +50,7 @@ public static class MechanicTable
         // 15: the shooting range
         new(GameNames.Shooting, 0, null),
         // 16: the radios' batteries
-        new(GameNames.ChangeBatteries, 0, null),
+        new(GameNames.ChangeBatteries, 0, () => new Day12.RadioScene()),
         // 17: sorting keys into fours
         new(GameNames.SortKey, 0, null),
         // 18: sorting files into fours

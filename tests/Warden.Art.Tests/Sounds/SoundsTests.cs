@@ -13,7 +13,7 @@ public sealed class SoundsTests
 
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.55f);
         Assert.InRange(steps.Max(), 0, 0.25f);
-        if (name is nameof(Sounds.Alarm) or nameof(Sounds.Motor) or nameof(Sounds.Water))
+        if (name is nameof(Sounds.Alarm) or nameof(Sounds.Motor) or nameof(Sounds.Water) or nameof(Sounds.Static))
             Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, steps.Max());
         else
             Assert.InRange(samples[..4].Concat(samples[^4..]).Max(MathF.Abs), 0, 0.002f);

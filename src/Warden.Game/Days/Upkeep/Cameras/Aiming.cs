@@ -1,0 +1,18 @@
+namespace Warden.Day8;
+
+/// <summary>What the aiming works with.</summary>
+public sealed record Aiming
+{
+    public const float EnvironmentScale = 3.496013f;
+
+    public required Node AngleSystem { get; init; }
+    public required Node CameraSetEnvironmentTransform { get; init; }
+
+    /// <summary>In the order of their turns. All but the first start hidden.</summary>
+    public required CCTVAngle[] Cameras { get; init; }
+    public required Node CameraAngleDrawLine { get; init; }
+    public required UISteeringWheel UiSteeringWheel { get; init; }
+    public required Node RotateUIHandTutorial { get; init; }
+
+    public Node UiSteeringWheelPanel => UiSteeringWheel.Node;
+}

@@ -1,0 +1,89 @@
+using static Warden.Art.Kit;
+using static Warden.Art.Palette;
+using static Warden.Art.Shape;
+
+namespace Warden.Day8;
+
+/// <summary>What stands in the yard that the cameras watch, in metres.</summary>
+internal static class YardProps
+{
+    public static Node Pole(float height) =>
+        Solid(
+            () =>
+                [
+                    Cone(0.36f, 0.26f, 0.2f, Hazard).At(0, 0.1f),
+                    Post(0, 0, height, 0.09f, Steel),
+                    Ball(0.16f, Chrome, 8).At(0, height),
+                ],
+            height
+        );
+
+    /// <summary>A beam from a lens to a pool on the ground ahead, to be tinted.</summary>
+    public static Node Beam(Vector3 lens, float reach, float radius)
+    {
+        const int Sides = 24;
+        Vertex Rim(int side, float alpha) =>
+            new(
+                new(radius * Maths.Cos(side * 360f / Sides), 0.04f, reach + radius * Maths.Sin(side * 360f / Sides)),
+                Vector3.Up,
+                Color.White.WithAlpha(alpha)
+            );
+        Shape Fan(Vector3 apex, float apexAlpha, float rimAlpha) =>
+            new(
+                Sheet(
+                    2,
+                    Sides + 1,
+                    (row, side) =>
+                        row == 0 ? new(apex, Vector3.Up, Color.White.WithAlpha(apexAlpha)) : Rim(side, rimAlpha)
+                )
+            );
+
+        return Of(Fan(new(0, 0.04f, reach), 0.1f, 0.55f), Fan(lens, 0.55f, 0.1f))
+            .ToNode(nameof(Beam), Material.Overlay, castsShadow: false);
+    }
+
+    /// <summary>An arrow that curls clockwise round the origin, facing -z.</summary>
+    public static Node CurvedArrow() =>
+        Luminous(() =>
+        {
+            Vector2[] outline =
+            [
+                .. Outline.Arc(0.9f, 40, 140, 10),
+                .. Outline.Arc(0.72f, 140, 40, 10),
+                .. Outline.Arc(0.56f, 40, 40, 1)[..1],
+                .. Outline.Arc(0.84f, 12, 12, 1)[..1],
+                .. Outline.Arc(1.06f, 40, 40, 1)[..1],
+            ];
+            var arrow = Extrude(0.04f, Jumpsuit, outline, 0.01f);
+            return [arrow, arrow.Turned(0, 0, 180)];
+        });
+
+    /// <summary>The middle of a ball court, which lies toward -z from the origin.</summary>
+    public static Node Court() =>
+        Backdrop(() =>
+            [
+                Tile(7.6f, 5, Jumpsuit.Lighter(0.3f)).At(0, 0.02f, -2.5f),
+                Tile(7.6f, 0.1f, Paper).At(0, 0.03f),
+                Lathe(Paper, 32, (2.2f, 0), (2.1f, 0)).At(0, 0.03f, -2.3f),
+                Tile(7.6f, 0.1f, Paper).At(0, 0.03f, -2.3f),
+            ]
+        );
+
+    public static Node Tunnel() =>
+        Solid(() =>
+            [
+                Torus(0.45f, 0.13f, DarkWood, 12).At(0, 0.03f),
+                Disc(0.42f, Ink).At(0, 0.06f),
+                Blob(0.8f, 0.6f, 0.7f, DarkWood, sides: 8).At(0.65f, 0, 0.3f),
+            ]
+        );
+
+    public static Node Ladder() =>
+        Solid(() =>
+            Of(
+                    Box(0.07f, 3, 0.07f, Wood).At(0.28f, 1.5f).Paired(),
+                    Rod(new(-0.28f, 0, 0), new(0.28f, 0, 0), 0.035f, Wood.Lighter()).Row(7, 0, 0.4f).At(0, 1.5f)
+                )
+                .Turned(20, 0, 0)
+        );
+}
