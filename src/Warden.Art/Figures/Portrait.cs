@@ -9,6 +9,8 @@ public enum Framing
 /// <summary>Photographs a person, posed and lit offstage. The picture is drawn once, and ends with the scene.</summary>
 public sealed class Portrait : Component
 {
+    private const float AtEase = -13;
+
     private static readonly Lighting Studio = new()
     {
         Sky = new(0.7f, 0.73f, 0.82f),
@@ -28,29 +30,31 @@ public sealed class Portrait : Component
     /// <summary>A picture that keeps up with the figure's hair and clothes, so it may be taken before they are settled.</summary>
     /// <param name="background">Transparent unless given.</param>
     /// <param name="size">Its height in pixels. Head and shoulders are square; full length is two thirds as wide.</param>
+    /// <param name="turn">Degrees from facing the lens, toward the sitter's own right.</param>
     public static Texture Of(
         Node person,
         Color? background = null,
         Framing framing = Framing.HeadAndShoulders,
         Mood mood = Mood.Neutral,
-        int size = 384
+        int size = 384,
+        float turn = AtEase
     )
     {
         var source = person.GetBelow<Figure>();
-        var camera = Shoot(source.Look, background, framing, mood, size);
+        var camera = Shoot(source.Look, background, framing, mood, size, turn);
         camera.Node.Add(new Portrait(source, camera.Subject!.Get<Figure>(), camera));
         return camera.Target!;
     }
 
     /// <summary>A picture of a look, which never changes.</summary>
-    /// <inheritdoc cref="Of(Node, Color?, Framing, Mood, int)"/>
+    /// <inheritdoc cref="Of(Node, Color?, Framing, Mood, int, float)"/>
     public static Texture Of(
         Look look,
         Color? background = null,
         Framing framing = Framing.HeadAndShoulders,
         Mood mood = Mood.Neutral,
         int size = 384
-    ) => Shoot(look, background, framing, mood, size).Target!;
+    ) => Shoot(look, background, framing, mood, size, AtEase).Target!;
 
     protected override void OnLateUpdate()
     {
@@ -60,10 +64,10 @@ public sealed class Portrait : Component
         camera.IsStale = true;
     }
 
-    private static Camera Shoot(Look look, Color? background, Framing framing, Mood mood, int size)
+    private static Camera Shoot(Look look, Color? background, Framing framing, Mood mood, int size, float turn)
     {
         bool isClose = framing == Framing.HeadAndShoulders;
-        var sitter = Posed(Figure.Of(look, mood).Get<Figure>());
+        var sitter = Posed(Figure.Of(look, mood).Get<Figure>()).Turned(turn);
         var aim = new Vector3(0, isClose ? 1.515f : 0.95f, 0);
         var camera = new Camera
         {
@@ -79,7 +83,7 @@ public sealed class Portrait : Component
         return camera;
     }
 
-    /// <summary>At ease, turned a little from the lens, and keeping still.</summary>
+    /// <summary>At ease, and keeping still.</summary>
     private static Node Posed(Figure figure)
     {
         figure.IsEnabled = false;
@@ -97,6 +101,6 @@ public sealed class Portrait : Component
             figure[bone].Turned(x, 0, z);
             figure[bone.Mirrored].Turned(x, 0, -z);
         }
-        return figure.Node.Turned(-13);
+        return figure.Node;
     }
 }

@@ -6,7 +6,7 @@ internal readonly record struct Meshes(Mesh Near, Mesh Far, Mesh FarShadow);
 internal static class Wardrobe
 {
     private static readonly Dictionary<(Physique, Outfit), Meshes> Bodies = [];
-    private static readonly Dictionary<(Physique, Outfit), Picture> Prints = [];
+    private static readonly Dictionary<(Physique, Outfit, int), Picture> Prints = [];
     private static readonly Dictionary<(Physique, Hairstyle, Beard), Meshes> Wigs = [];
     private static readonly Dictionary<Physique, Mesh> Skeletons = [];
 
@@ -29,7 +29,7 @@ internal static class Wardrobe
         );
 
     public static Picture Texture(Look look) =>
-        Kept(Prints, (look.Physique, look.Outfit), () => Print.Of(look.Physique, look.Outfit));
+        Kept(Prints, (look.Physique, look.Outfit, look.Grime), () => Print.Of(look));
 
     public static Mesh Bones(Physique physique) => Kept(Skeletons, physique, () => XrayBones.Of(physique));
 

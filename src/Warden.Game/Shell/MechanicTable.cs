@@ -14,9 +14,9 @@ public static class MechanicTable
         // 1: handing out clothes
         new(GameNames.ClothRequest, 0, () => new ClothingScene()),
         // 2: the shower
-        new(GameNames.Bath, 0, null),
+        new(GameNames.Bath, 0, () => new Day2Shower.ShowerScene()),
         // 3: mugshots and identity cards
-        new(GameNames.TakePhoto, 0, null),
+        new(GameNames.TakePhoto, 0, () => new PhotoDayScene()),
         // 4: waking the cells
         new(GameNames.PrisonerCount, 0, null),
         // 5: the canteen

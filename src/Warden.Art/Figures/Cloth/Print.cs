@@ -9,15 +9,17 @@ internal sealed partial class Print(SKCanvas canvas, Physique body, Outfit outfi
 
     private Color Seam => outfit.Top.Color.Darker(0.45f).WithAlpha(0.45f);
 
-    public static Picture Of(Physique body, Outfit outfit) =>
-        ClothPanel.Texture(canvas => new Print(canvas, body, outfit).Draw());
+    public static Picture Of(Look look) =>
+        ClothPanel.Texture(canvas => new Print(canvas, look.Physique, look.Outfit).Draw(look.Grime));
 
-    private void Draw()
+    private void Draw(int grime)
     {
         ClothPanel.Head.Draw(canvas, Head);
         ClothPanel.Trunk.Draw(canvas, Torso);
         ClothPanel.Arm.Draw(canvas, Arm);
         ClothPanel.Leg.Draw(canvas, Leg);
+        for (int layer = 0; layer < grime; layer++)
+            Mud(layer);
     }
 
     private void Torso()

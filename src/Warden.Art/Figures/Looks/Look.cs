@@ -7,6 +7,9 @@ public sealed record Look(Physique Physique, Outfit Outfit)
     public Beard Beard { get; init; }
     public Color HairColor { get; init; } = HairColors.Brown;
 
+    /// <summary>How many layers of mud there are over skin and clothes.</summary>
+    public int Grime { get; init; }
+
     /// <summary>The same person, changed for the shower.</summary>
     public Look InSwimwear() => this with { Outfit = Physique.IsFemale ? Outfits.Swimsuit : Outfits.Trunks };
 }
