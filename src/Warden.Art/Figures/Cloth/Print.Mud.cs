@@ -23,8 +23,13 @@ internal sealed partial class Print
                         int seed = layer * 31 + i;
                         float across = (i + (layer + Kit.Scatter(seed)) / Muds.Length) / count % 1 - 0.5f;
                         float up = Maths.Wrap(0.618f * i + 0.37f * layer, 1);
+                        float x = across * (panel.Width - 2 * largest);
+
+                        // Over the nose, a splat reads as a wound.
+                        if (panel == ClothPanel.Head && MathF.Abs(x) < 10)
+                            continue;
                         Splat(
-                            across * (panel.Width - 2 * largest),
+                            x,
                             Maths.Mix(panel.Bottom + 12, panel.Top - 10, up),
                             largest * Maths.Mix(0.65f, 1, Kit.Scatter(seed, 2)),
                             mud,
@@ -44,7 +49,12 @@ internal sealed partial class Print
             float angle = 60 * (lobe + Kit.Scatter(seed, lobe));
             bool isFleck = lobe % 3 == 0;
             float reach = radius * (isFleck ? 1.5f : 0.75f);
-            canvas.Circle(x + reach * Maths.Sin(angle), y + reach * Maths.Cos(angle), radius * (isFleck ? 0.18f : 0.45f), mud);
+            canvas.Circle(
+                x + reach * Maths.Sin(angle),
+                y + reach * Maths.Cos(angle),
+                radius * (isFleck ? 0.18f : 0.45f),
+                mud
+            );
         }
     }
 }

@@ -96,7 +96,9 @@ public sealed class NameTyping : Component
         Hands.MoveTo(GuardArmTypingTransform.Position, KeyPanelEnterMoveTime).Eased(Ease.OutBack);
         PromptBar.ResizeTo(new(0, PromptBarHeight), KeyPanelEnterMoveTime);
         KeyPanelRectTransform.Show();
-        yield return KeyPanelRectTransform.MoveLocalYTo(KeyPanelEnterAnchorY, KeyPanelEnterMoveTime).Eased(Ease.OutBack);
+        yield return KeyPanelRectTransform
+            .MoveLocalYTo(KeyPanelEnterAnchorY, KeyPanelEnterMoveTime)
+            .Eased(Ease.OutBack);
 
         yield return Prompt.ScaleTo(1, 0.5f);
         Prompt.ScaleTo(1.1f, 0.75f).Yoyo();
@@ -110,7 +112,8 @@ public sealed class NameTyping : Component
         GuardArmTypingAction();
         Haptics.Play(HapticType.LightImpact);
 
-        (typed++ < nameTextLength ? Screen.ComputerPrisonerNameText : Screen.ComputerPrisonerSurnameText).Text += letter;
+        (typed++ < nameTextLength ? Screen.ComputerPrisonerNameText : Screen.ComputerPrisonerSurnameText).Text +=
+            letter;
         Redraw(printCardNameSurname[typed..], Color.Black, 0.01f);
 
         if (typed == nameTextLength)

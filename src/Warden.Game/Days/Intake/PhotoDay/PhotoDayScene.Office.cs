@@ -10,8 +10,10 @@ public sealed partial class PhotoDayScene
 
     private static readonly Picture Orders = Prints.Form("TO DO", "Take photos", "Print cards", "Eat doughnut");
 
-    private static readonly StateMachine HandMoves = new StateMachine("Resting", Keystrokes(lift: 0.004f).Lasting(2))
-        .While("Typing", Keystrokes(lift: 0.035f).With(Pecking(isLeft: false)).With(Pecking(isLeft: true)), fade: 0.05f);
+    private static readonly StateMachine HandMoves = new StateMachine(
+        "Resting",
+        Keystrokes(lift: 0.004f).Lasting(2)
+    ).While("Typing", Keystrokes(lift: 0.035f).With(Pecking(isLeft: false)).With(Pecking(isLeft: true)), fade: 0.05f);
 
     /// <summary>Its origin is the middle of the table's top.</summary>
     private readonly Node office = new Node("Office").At(0, Props.DeskHeight);
@@ -23,7 +25,7 @@ public sealed partial class PhotoDayScene
         room.BackWall.Holding(
             Props.NoticeBoard().At(PrintsX, 1.85f),
             Props.Sign("ID OFFICE", Palette.Teal).At(-0.3f, 2.7f),
-            Props.Poster(Prints.Smile).At(0.1f, 1.8f),
+            Props.Poster(Prints.Smile).At(0, 1.85f),
             Props.Window().At(ComputerX, 2),
             Props.WallClock().At(-2.3f, 2.3f)
         );
@@ -32,14 +34,14 @@ public sealed partial class PhotoDayScene
             Props.Table(4.4f, 1.96f).At(0, -Props.DeskHeight),
             Props.Blotter(1, 1.2f).At(PrintsX, 0, -0.05f),
             Props.Blotter(1.05f, 0.56f, Palette.Navy).At(0, 0, -0.1f),
-            Props.Clipboard(Orders).At(-0.31f, 0, -0.63f).Turned(-6),
+            Props.Clipboard(Orders).At(-0.255f, 0, -0.58f).Turned(-5).Scaled(0.72f),
             Harmless.Doughnut.Make().At(0.24f, 0.03f, -0.52f).Turned(90, 0, 0).Scaled(0.55f),
-            Props.Mug(Palette.Bad).At(0.28f, 0, -0.74f),
+            Props.Mug(Palette.Bad).At(0.22f, 0, -0.72f),
             Props.Stamp(Palette.Info).At(0.56f, 0, -0.55f),
             Props.Stamp().At(PrintsX + 0.36f, BlotterTop, 0.08f),
             Props.Mug().At(PrintsX - 0.42f, 0, 0.7f),
-            Props.Binders().At(PrintsX, 0, 0.85f),
-            Props.PencilPot().At(PrintsX + 0.44f, 0, 0.66f),
+            Props.Books(2).At(PrintsX - 0.1f, 0, 0.8f).Turned(10),
+            Props.PencilPot().At(PrintsX + 0.24f, 0, 0.78f),
             Props.PaperStack(2).At(-0.5f, 0, 0.72f),
             Props.Cactus().At(0.45f, 0, 0.7f),
             Props.Keys().At(ComputerX, 0, 0.31f),
@@ -72,7 +74,7 @@ public sealed partial class PhotoDayScene
                 InputLayer = LayerMask.Of(DragLayer),
                 TakenPhotoMoveMultiplier = 18,
                 SelectedPhotoPlaceMoveTime = 0.3f,
-                CameraFocusPolaroidTransform = Viewpoint(new(PrintsX, 0.95f, -0.26f), at: new(PrintsX, 0, 0.2f)),
+                CameraFocusPolaroidTransform = Viewpoint(new(PrintsX, 1.02f, -0.25f), at: new(PrintsX, 0, 0.17f)),
                 CameraPlacePhotoMoveTime = 0.9f,
                 PolaroidParentTransform = instantCamera,
                 PolaroidParentFinalEuler = Vector3.Zero,
@@ -85,9 +87,9 @@ public sealed partial class PhotoDayScene
                 TakenPhotoStageFinishedLocalPos = new(0, 0.006f, 0.09f),
                 TakenPhotoParentOutMoveTime = 0.7f,
                 CardPrefab = PhotoGear.Card,
-                CardSpawnTransform = Place(PrintsX + 0.65f, BlotterTop, -0.2f),
-                CardTableTransform = Place(PrintsX, BlotterTop, -0.2f),
-                CardFinishTransform = Place(PrintsX - 0.7f, BlotterTop, -0.2f),
+                CardSpawnTransform = Place(PrintsX + 0.7f, 3 * BlotterTop, -0.17f),
+                CardTableTransform = Place(PrintsX, BlotterTop, -0.17f),
+                CardFinishTransform = Place(PrintsX - 0.7f, 3 * BlotterTop, -0.17f),
                 FtueHandRectTransform = hand,
                 WrongPhotoFeedback = Mistake("FRONT VIEW!").Node,
             }
@@ -143,7 +145,10 @@ public sealed partial class PhotoDayScene
         return Add(
             new NameTyping
             {
-                CameraFocusComputer = new(Viewpoint(new(ComputerX, 0.78f, -0.72f), at: new(ComputerX, 0.14f, 0.42f)), 0.8f),
+                CameraFocusComputer = new(
+                    Viewpoint(new(ComputerX, 0.78f, -0.72f), at: new(ComputerX, 0.14f, 0.42f)),
+                    0.8f
+                ),
                 Screen = Computer(),
                 KeyPanelRectTransform = keys,
                 KeyPanelEnterAnchorY = 0,
@@ -211,7 +216,9 @@ public sealed partial class PhotoDayScene
         Label Field(string caption, float y)
         {
             var box = window.Put(new UiRect(430, 94).With(new Image(Color.White)).At(205, y));
-            box.Put(new UiRect(430, 54).With(new Label(caption, new TextStyle(42, Color.White).Left.OneLine)).At(0, 74));
+            box.Put(
+                new UiRect(430, 54).With(new Label(caption, new TextStyle(42, Color.White).Left.OneLine)).At(0, 74)
+            );
             return box.Put(new UiRect(400, 94)).Add(new Label("", Lettering.Body(78).Left.OneLine));
         }
     }

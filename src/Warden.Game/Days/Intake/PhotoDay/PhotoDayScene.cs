@@ -29,7 +29,10 @@ public sealed partial class PhotoDayScene : MechanicScene
                 FadeImage = FadeScreen(),
                 Banner = banner,
                 Cam = camera,
-                CameraPlacePhotoStartTransform = Viewpoint(new(PrintsX, 1, ByShape(-2, -2, -1.6f)), at: new(PrintsX, 0.35f, 0.5f)),
+                CameraPlacePhotoStartTransform = Viewpoint(
+                    new(PrintsX, 1, ByShape(-2, -2, -1.6f)),
+                    at: new(PrintsX, 0.35f, 0.5f)
+                ),
                 CameraPrintCardStartTransform = Viewpoint(new(0.4f, 1.1f, -2.3f), at: new(0.4f, 0.35f, 0.5f)),
                 ShakeDuration = 0.35f,
                 ShakeStrength = 0.015f,
@@ -45,7 +48,7 @@ public sealed partial class PhotoDayScene : MechanicScene
         var wall = Sets.Wall(4.4f, 3.6f, Palette.Info).At(0, 0, 0.6f);
         wall.Holding(
             PhotoGear.HeightChart(),
-            Props.Sign("SAY CHEESE!", Palette.Bad, 1.15f, 0.32f).At(0, 2.76f),
+            Props.Sign("SAY CHEESE!", Palette.Bad, 1.15f, 0.32f).At(0, 2.78f),
             Props.Pipe(4.4f, Palette.Chrome).At(0, 2.4f),
             Props.SecurityCamera().At(-1, 2.7f),
             Props.WallClock().At(1.1f, 2.8f)
@@ -105,13 +108,19 @@ public sealed partial class PhotoDayScene : MechanicScene
         );
         var frame = Ui.Put(new UiRect(770, 935) { Alpha = 0 }.At(0, 95));
         Vector2[] corners = [Anchor.TopLeft, Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight];
-        return frame.Holding(corners.Select((corner, i) => UiRect.Of(bracket).Inside(corner, -34, -34).Turned(0, 0, 90 * i)));
+        return frame.Holding(
+            corners.Select((corner, i) => UiRect.Of(bracket).Inside(corner, -34, -34).Turned(0, 0, 90 * i))
+        );
     }
 
     private TargetStrip Strip()
     {
         const int Side = 256;
-        var outline = new Picture(Side + 24, Side + 24, c => c.Box(10, 10, Side + 4, Side + 4, Brush.Stroke(Color.White, 18), 14));
+        var outline = new Picture(
+            Side + 24,
+            Side + 24,
+            c => c.Box(10, 10, Side + 4, Side + 4, Brush.Stroke(Color.White, 18), 14)
+        );
         var strip = Ui.Put(Widgets.Card(920, 340, Palette.Ink).Anchored(Anchor.Top, 0, -385).Scaled(0));
         return strip.Add(
             new TargetStrip

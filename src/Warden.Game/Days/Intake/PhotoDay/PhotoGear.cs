@@ -58,22 +58,19 @@ internal static class PhotoGear
 
     /// <summary>A studio lamp that shines toward +x.</summary>
     public static Node Softbox() =>
-        Solid(() =>
-            [
-                Post(0, 0, 1.7f, 0.02f, Steel),
-                Rod(new(0, 0.45f, 0), new(0.26f, 0, 0), 0.016f, Steel).Around(3),
-            ]
-        )
-        .Holding(
-            Solid(() => Cone(0.06f, 0.26f, 0.26f, Ink, sides: 16))
-                .Holding(Luminous(() => Disc(0.225f, Hazard.Lighter(0.75f), 16).At(0, 0.132f)))
-                .At(0, 1.8f)
-                .Turned(0, 35, -100)
-        );
+        Solid(() => [Post(0, 0, 1.7f, 0.02f, Steel), Rod(new(0, 0.45f, 0), new(0.26f, 0, 0), 0.016f, Steel).Around(3)])
+            .Holding(
+                Solid(() => Cone(0.06f, 0.26f, 0.26f, Ink, sides: 16))
+                    .Holding(Luminous(() => Disc(0.225f, Hazard.Lighter(0.75f), 16).At(0, 0.132f)))
+                    .At(0, 1.8f)
+                    .Turned(0, 35, -100)
+            );
 
     /// <summary>Two footprints to stand on.</summary>
     public static Node StandHere() =>
-        Backdrop(() => [Disc(0.42f, Hazard, 20).At(0, 0.004f), Disc(0.08f, Ink, 10).Scaled(1, 1, 2.2f).At(0.12f, 0.007f).Paired()]);
+        Backdrop(() =>
+            [Disc(0.42f, Hazard, 20).At(0, 0.004f), Disc(0.08f, Ink, 10).Scaled(1, 1, 2.2f).At(0.12f, 0.007f).Paired()]
+        );
 
     /// <summary>Its slot faces -z, 0.035 above the desk.</summary>
     public static Node InstantCamera()
@@ -99,7 +96,7 @@ internal static class PhotoGear
             [
                 Box(0.54f, 0.085f, 0.32f, Steel, round: 0.025f, detail: 2).At(0, 0.043f),
                 Quad(0.47f, 0.028f, Night).At(0, 0.038f, -0.161f),
-                Box(0.46f, 0.16f, 0.14f, Paper.Darker(0.1f)).At(0, 0.14f, 0.07f),
+                Box(0.46f, 0.12f, 0.1f, Paper.Darker(0.1f)).At(0, 0.12f, 0.09f),
                 face.Turned(-32, 0, 0).At(0, 0.135f, 0.01f),
             ]
         );
@@ -116,14 +113,17 @@ internal static class PhotoGear
     public static Node Card()
     {
         const float Top = 0.0021f;
-        var card = Solid(() => Box(CardWidth + 0.003f, 0.002f, CardLength + 0.003f, Navy).At(0, 0.001f)).Scaled(Enlargement);
+        var card = Solid(() => Box(CardWidth + 0.003f, 0.002f, CardLength + 0.003f, Navy).At(0, 0.001f))
+            .Scaled(Enlargement);
         var text = new UiRect(CardFace.Width, CardFace.Height);
         Label Line(float x, float y, Color color) =>
             text.Put(new UiRect(320, 60).At(x, y)).Add(new Label("", new TextStyle(54, color).OneLine));
 
         var identity = new Day3Card
         {
-            CardPhotoTransform = card.Put(new Node("Spot").At(0, Top + 0.0006f, 0.0108f).Scaled(0.031f, 0.0006f, 0.0318f)),
+            CardPhotoTransform = card.Put(
+                new Node("Spot").At(0, Top + 0.0006f, 0.0108f).Scaled(0.031f, 0.0006f, 0.0318f)
+            ),
             PrisonerNoText = Line(50, -91, Bad),
             PrisonerNameText = Line(0, -145, Ink),
             PrisonerSurnameText = Line(0, -201, Ink),
@@ -146,7 +146,10 @@ internal static class PhotoGear
                     Tile(0.32f, 0.035f, Night).At(0, 0.381f, 0.1f),
                     Box(0.44f, 0.09f, 0.03f, Teal).At(0, 0.1f, -0.25f),
                     Quad(0.36f, 0.04f, Night).At(0, 0.1f, -0.266f),
-                    Many(3, i => Cylinder(0.028f, 0.025f, Rainbow[3 - i], sides: 10).At(0.04f + 0.075f * i, 0.365f, -0.12f)),
+                    Many(
+                        3,
+                        i => Cylinder(0.028f, 0.025f, Rainbow[3 - i], sides: 10).At(0.04f + 0.075f * i, 0.365f, -0.12f)
+                    ),
                     Tile(0.2f, 0.1f, Ink).At(-0.13f, 0.362f, -0.12f),
                     Tile(0.035f, 0.06f, Good.Lighter(0.3f)).Row(4, 0.043f).At(-0.13f, 0.364f, -0.12f),
                 ]

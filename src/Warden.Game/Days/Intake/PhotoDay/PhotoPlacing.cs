@@ -138,7 +138,11 @@ public sealed class PhotoPlacing : Component
     private Tween BringTheCard(Day3PrisonerType prisoner)
     {
         CurrentCard = Scenes.Spawn(CardPrefab().At(CardSpawnTransform.Position)).Get<Day3Card>();
-        CurrentCard.AssignPrintCardInformation(prisoner.PrisonerNumber, prisoner.PrisonerName, prisoner.PrisonerSurname);
+        CurrentCard.AssignPrintCardInformation(
+            prisoner.PrisonerNumber,
+            prisoner.PrisonerName,
+            prisoner.PrisonerSurname
+        );
         return CurrentCard.Node.MoveTo(CardTableTransform.Position, TakenPhotoParentOutMoveTime);
     }
 

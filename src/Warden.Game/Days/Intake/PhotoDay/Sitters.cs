@@ -16,7 +16,11 @@ internal static class Sitters
         (-FarthestTurn, Mood.Sad),
     ];
 
-    private static readonly string[][] Men = [["MAX FOX", "LEO KING", "GUS BOLT"], ["SAM COX", "TED LOOT", "JOE NUT"]];
+    private static readonly string[][] Men =
+    [
+        ["MAX FOX", "LEO KING", "GUS BOLT"],
+        ["SAM COX", "TED LOOT", "JOE NUT"],
+    ];
     private static readonly string[][] Women =
     [
         ["MIA FOX", "ZOE KING", "AVA BOLT"],
@@ -35,7 +39,9 @@ internal static class Sitters
         [
             .. (gender == Gender.Male ? Men : Women).Select(
                 (names, level) =>
-                    new Day3LevelData([.. names.Select((name, i) => Sitter(gender, level + i, name, 417 + 131 * i + 58 * level))])
+                    new Day3LevelData([
+                        .. names.Select((name, i) => Sitter(gender, level + i, name, 417 + 131 * i + 58 * level)),
+                    ])
             ),
         ];
 

@@ -15,7 +15,7 @@ internal static class Bathers
 
     /// <summary>Two ordinary bodies, then the star's.</summary>
     public static Func<PrisonerMesh>[] Of(Gender gender) =>
-        [() => Body(Cast.Bather(gender, 0)), () => Body(Cast.Bather(gender, 1)), () => Body(Star(gender))];
+        [() => Body(Cast.Bather(gender, 0)), () => Body(Cast.Bather(gender, 2)), () => Body(Star(gender))];
 
     /// <summary>A green stink that rises all round a body, and the flies it draws.</summary>
     public static Effect Stink()
@@ -54,7 +54,12 @@ internal static class Bathers
     }
 
     private static Shape Wisp() =>
-        Tube(0.05f, Color.White, [.. Enumerable.Range(0, 5).Select(i => new Vector3(i % 2 * 0.16f, i * 0.25f - 0.5f, 0))], sides: 4);
+        Tube(
+            0.05f,
+            Color.White,
+            [.. Enumerable.Range(0, 5).Select(i => new Vector3(i % 2 * 0.16f, i * 0.25f - 0.5f, 0))],
+            sides: 4
+        );
 
     private static Shape Fly() =>
         [
@@ -64,7 +69,7 @@ internal static class Bathers
 
     private static Node Star(Gender gender)
     {
-        var star = Cast.Bather(gender, 2, isRandom: false);
+        var star = Cast.Bather(gender, 1, isRandom: false);
         var figure = star.Get<Figure>();
         var swimwear = figure.Look.Outfit;
         figure.Look = figure.Look with
@@ -87,7 +92,7 @@ internal static class Bathers
         return person.Add(
             new PrisonerMesh
             {
-                SoapThresholdPercentage = 0.85f,
+                SoapThresholdPercentage = 0.8f,
                 Bubbles = [.. Spots(figure.Look.Physique).Select(spot => Bubble(figure[spot.Bone], spot.Offset))],
                 Animator = animator.On("Kiss", () => Hearts().FireAt(figure.Head.ToWorld(new(0, 0.05f, 0.45f)))),
                 Figure = figure,
@@ -104,7 +109,8 @@ internal static class Bathers
             .. Ring(Bone.Chest, y: 0.01f, count: 8, body.Shoulders - 0.04f, body.Chest, body.Shoulders * 0.6f),
             .. Ring(Bone.Spine, y: 0.04f, count: 9, body.Waist, body.Belly, body.Waist * 0.75f),
             .. Ring(Bone.Hips, y: 0.01f, count: 8, body.Hips, 0.03f + body.Belly * 0.7f, body.Hips * 0.75f),
-            .. Limbs(body).SelectMany(spot => new[] { spot, (spot.Bone.Mirrored, spot.Offset with { X = -spot.Offset.X }) }),
+            .. Limbs(body)
+                .SelectMany(spot => new[] { spot, (spot.Bone.Mirrored, spot.Offset with { X = -spot.Offset.X }) }),
         ];
 
     private static IEnumerable<(Bone Bone, Vector3 Offset)> Limbs(Physique body) =>
@@ -118,12 +124,22 @@ internal static class Bathers
             (Bone.RightShin, new(0.01f, -0.1f, 0.02f)),
         ];
 
-    private static IEnumerable<(Bone, Vector3)> Ring(Bone bone, float y, int count, float side, float front, float back) =>
+    private static IEnumerable<(Bone, Vector3)> Ring(
+        Bone bone,
+        float y,
+        int count,
+        float side,
+        float front,
+        float back
+    ) =>
         Enumerable
             .Range(0, count)
             .Select(i => 360f * i / count)
             .Select(angle =>
-                (bone, new Vector3(side * Maths.Sin(angle), y, Maths.Cos(angle) * (Maths.Cos(angle) > 0 ? front : back)))
+                (
+                    bone,
+                    new Vector3(side * Maths.Sin(angle), y, Maths.Cos(angle) * (Maths.Cos(angle) > 0 ? front : back))
+                )
             );
 
     private static Bubble Bubble(Node bone, Vector3 offset)
@@ -150,8 +166,8 @@ internal static class Bathers
                 Material = Material.Overlay with { Texture = Icons.Heart },
                 Burst = 7,
                 Direction = new(0, 0.6f, 1),
-                Cone = 50,
-                Speed = (0.6f, 1.3f),
+                Cone = 75,
+                Speed = (1, 1.6f),
                 Drag = 1.2f,
                 Tilt = (-25, 25),
                 Life = (1, 1.4f),

@@ -38,12 +38,24 @@ internal static class Plumbing
         Solid(
             () =>
                 [
-                    Lathe(Chrome, 12, (0.022f, -0.13f), (0.024f, -0.06f), (0.05f, -0.01f), (0.045f, 0), (0, -0.01f)).Turned(90, 0, 0),
+                    Lathe(Chrome, 12, (0.022f, -0.13f), (0.024f, -0.06f), (0.05f, -0.01f), (0.045f, 0), (0, -0.01f))
+                        .Turned(90, 0, 0),
                     Torus(0.048f, 0.01f, Steel, sides: 12, wireSides: 5).Upright().At(0, 0, -0.012f),
                     Box(0.085f, 0.085f, 0.2f, color, round: 0.018f, detail: 2).At(0, 0, -0.21f),
                     Box(0.092f, 0.092f, 0.022f, Steel).Row(2, 0, 0, 0.14f).At(0, 0, -0.205f),
                     Box(0.04f, 0.16f, 0.055f, Steel).At(0, -0.11f, -0.26f),
-                    Tube(0.02f, Leaf, [new(0, -0.18f, -0.26f), new(-0.06f, -0.25f, -0.22f), new(-0.24f, -0.16f, -0.2f), new(-0.42f, -0.2f, -0.4f), new(-0.45f, -0.6f, -0.9f)], sides: 8),
+                    Tube(
+                        0.02f,
+                        Leaf,
+                        [
+                            new(0, -0.18f, -0.26f),
+                            new(-0.02f, -0.26f, -0.26f),
+                            new(-0.12f, -0.36f, -0.3f),
+                            new(-0.3f, -0.6f, -0.7f),
+                        ],
+                        sides: 8,
+                        stepsPerPoint: 4
+                    ),
                     hasFlask ? Flask().At(0, 0.04f, -0.205f) : Valve().At(0, 0.04f, -0.205f),
                 ],
             (color, hasFlask)
@@ -53,7 +65,17 @@ internal static class Plumbing
     public static Node ShowerHead() =>
         Backdrop(() =>
             [
-                Tube(0.028f, Chrome, [new(0, 1.25f, -0.05f), new(0, 1.9f, -0.05f), new(0, 2.35f, -0.07f), new(0, 2.48f, -0.25f), new(0, 2.36f, -0.42f)]),
+                Tube(
+                    0.028f,
+                    Chrome,
+                    [
+                        new(0, 1.25f, -0.05f),
+                        new(0, 1.9f, -0.05f),
+                        new(0, 2.35f, -0.07f),
+                        new(0, 2.48f, -0.25f),
+                        new(0, 2.36f, -0.42f),
+                    ]
+                ),
                 Cone(0.18f, 0.04f, 0.12f, Chrome, sides: 12).At(0, 2.31f, -0.43f),
                 Box(0.36f, 0.08f, 0.08f, Chrome).At(0, 1.27f, -0.05f),
                 Ball(0.06f, Bad, 8).At(-0.17f, 1.27f, -0.1f),
@@ -75,12 +97,18 @@ internal static class Plumbing
 
     public static Node Puddle(int seed) =>
         Backdrop(
-            () => Many(3, i => Disc(0.16f + 0.12f * Scatter(seed, i), Sky, 14).At(0.2f * i, 0.004f, 0.3f * Scatter(i, seed))),
+            () =>
+                Many(
+                    3,
+                    i => Disc(0.16f + 0.12f * Scatter(seed, i), Sky, 14).At(0.2f * i, 0.004f, 0.3f * Scatter(i, seed))
+                ),
             seed
         );
 
     public static Node Drain() =>
-        Backdrop(() => [Disc(0.16f, Chrome, 14).At(0, 0.005f), Tile(0.022f, 0.18f, Steel).Row(4, 0.055f).At(0, 0.007f)]);
+        Backdrop(() =>
+            [Disc(0.16f, Chrome, 14).At(0, 0.005f), Tile(0.022f, 0.18f, Steel).Row(4, 0.055f).At(0, 0.007f)]
+        );
 
     public static Node Soap() =>
         Solid(() =>

@@ -27,7 +27,12 @@ public sealed class ShowerScene : MechanicScene
                 ShowerPlatform = Put(Plumbing.Platform().At(0, Plumbing.PlatformHeight).Turned(-90)),
                 ExitPos = Mark(-2.4f, 0, 0).Turned(-90),
                 SoapHose = Hose(Palette.Hazard, Foam(), hasFlask: true, soundPitch: 1.4f),
-                WaterHose = Hose(Palette.Info, Effects.Spray().Tuned(water => water.Size = (0.04f, 0.065f)), hasFlask: false, soundPitch: 1),
+                WaterHose = Hose(
+                    Palette.Info,
+                    Effects.Spray().Tuned(water => water.Size = (0.04f, 0.065f)),
+                    hasFlask: false,
+                    soundPitch: 1
+                ),
                 HeadBlock = Mark(0, 1.52f, 0).With(new SphereCollider(0.17f)).OnLayer(Bathers.Layer).Hidden(),
                 PlatformRotateSpeed = 60,
                 CongratsObject = Praise("ALL CLEAN!", "SPOTLESS!", "SO FRESH!").Node.At(0, 800),
@@ -53,7 +58,7 @@ public sealed class ShowerScene : MechanicScene
             Plumbing.ShowerHead().At(1.75f, 0),
             Props.Pipe(6, Palette.Chrome).At(0, 2.5f),
             Props.Sign("NO SINGING", Palette.Bad, 1.2f, 0.32f).At(0, 2.82f),
-            Props.Poster(Plumbing.Reminder).At(0.92f, 1.75f),
+            Props.Poster(Plumbing.Reminder).At(0.92f, 1.62f),
             Props.Vent().At(-1.05f, 2.1f),
             Props.Window(0.9f, 0.6f).At(-1.7f, 3),
             Props.Window(0.9f, 0.6f).At(1.7f, 3),
@@ -88,18 +93,22 @@ public sealed class ShowerScene : MechanicScene
     }
 
     private static Effect Foam() =>
-        Effects.Spray(Palette.Purple.Lighter(0.7f)).Tuned(foam => (foam.Shape, foam.Stretch, foam.Size) = (Plumbing.Fleck, 0, (0.035f, 0.075f)));
+        Effects
+            .Spray(Palette.Purple.Lighter(0.7f))
+            .Tuned(foam => (foam.Shape, foam.Stretch, foam.Size) = (Plumbing.Fleck, 0, (0.035f, 0.075f)));
 
     private Hose Hose(Color color, Effect spray, bool hasFlask, float soundPitch)
     {
         // The hose's rules hold the nozzle 0.675 above and 1.707 behind it, and raise the hose to about 0.8.
-        var hose = washroom.Put(new Node().At(0.03f, -0.47f, -0.25f).Turned(-6)).Put(new Node(nameof(Hose)).At(0, 0.8f).Hidden());
+        var hose = washroom
+            .Put(new Node().At(0, -0.45f, -0.15f).Turned(-3.5f))
+            .Put(new Node(nameof(Hose)).At(0, 0.8f).Hidden());
         var nozzle = hose.Put(new Node("Nozzle")).Holding(Plumbing.Nozzle(color, hasFlask), spray);
         var arm = nozzle.Put(WardenArm.Right(HandShape.Grip).Turned(-12, -24, -90)).Get<WardenArm>();
         arm.Node.Position += nozzle.ToWorld(new(0, -0.11f, -0.26f)) - arm.Grip.Position;
 
         var jet = spray.Get<Particles>();
-        (jet.Hits, jet.Gravity, jet.Cone, jet.Rate) = (LayerMask.Of(Bathers.Layer), 0.6f, 3, 80);
+        (jet.Hits, jet.Gravity, jet.Cone, jet.Rate) = (LayerMask.Of(Bathers.Layer), 0.6f, 4.5f, 90);
         var spatter = new Particles
         {
             Shape = jet.Shape,
@@ -131,7 +140,7 @@ public sealed class ShowerScene : MechanicScene
         var water = BarPanel("RINSE IT OFF", Palette.Info, Icons.Drop);
         var tutorial = new UiRect().Holding(
             Widgets.Hand(Gesture.Rub(30, 260)).At(290, -150),
-            Widgets.Pill("DRAG TO SPRAY", Palette.Info, width: 700, height: 140).At(0, -600)
+            Widgets.Pill("DRAG TO SPRAY", Palette.Info, width: 700, height: 140).At(0, -500)
         );
         return Add(
             new UIManager
@@ -148,10 +157,10 @@ public sealed class ShowerScene : MechanicScene
     }
 
     private UiRect BarPanel(string task, Color color, Texture icon) =>
-        Ui.Put(new UiRect().Anchored(Anchor.Top, 0, -240).Hidden())
+        Ui.Put(new UiRect().Anchored(Anchor.Top, 0, -335).Hidden())
             .Holding(
-                Widgets.Pill(task, color, width: 660, height: 140).At(0, 70),
-                Widgets.ProgressBar(color, 780, 92, icon).At(20, -80)
+                Widgets.Pill(task, color, width: 660, height: 130).At(0, 70),
+                Widgets.ProgressBar(color, 780, 92, icon).At(20, -62)
             );
 
     /// <summary>It keeps to the foot of the screen, where it doesn't hide the star who is on offer.</summary>
