@@ -108,7 +108,7 @@ public sealed partial class PhotoDayScene
                 CameraFocusPrinter = new(Viewpoint(new(0, 1.35f, -1.05f), at: new(0, 0.1f, 0.15f)), 0.7f),
                 CameraFinalFocusPrinter = new(Viewpoint(new(0, 1.35f, -1.3f), at: new(0, 0.1f, 0.15f)), 0.7f),
                 CameraFinalFocusCards = new(
-                    Viewpoint(new Vector3(0, 1.66f, -0.85f) * ByShape(1, 0.87f, 0.72f), at: new(0, 0, 0.08f)),
+                    Viewpoint(new Vector3(0, 1.73f, -0.88f) * ByShape(1, 0.87f, 0.72f), at: new(0, 0, 0.08f)),
                     0.7f
                 ),
                 PrintedCardsParentTransform = Place(0, 0, 0).Scaled(PhotoGear.Enlargement),

@@ -152,9 +152,8 @@ internal static class Bathers
 
     private static Shape Foam() =>
         [
-            Ball(BubbleRadius * 1.08f, Color.White, sides: 10),
-            Ball(0.075f, Palette.Purple.Lighter(0.82f), sides: 7).At(0.115f, 0.04f, 0),
-            Ball(0.06f, Palette.Sky.Lighter(0.5f), sides: 6).At(-0.085f, 0.02f, 0.1f),
+            Ball(BubbleRadius * 1.08f, Color.White, sides: 11),
+            Ball(0.072f, Palette.Purple.Lighter(0.84f), sides: 8).At(0.12f, 0.04f, 0),
         ];
 
     private static Effect Hearts() =>
