@@ -79,6 +79,10 @@ public sealed class Figure : Component, IChoosable
             )
         );
 
+    /// <summary>Adds a second copy of the body, in another material, which moves with the figure.</summary>
+    public Node AddGhost(Material material) =>
+        Node.Put(new Node("Ghost").With(new WornModel(armature, this, material, Wardrobe.Body) { CastsShadow = false }));
+
     void IChoosable.Choose(int choice) => acting = Acting.Of(choice);
 
     protected override void OnStart()

@@ -30,7 +30,7 @@ public static class MechanicTable
         // 9: the fight and its footage
         new(GameNames.Fight, 0, null),
         // 10: the scanner and the shredder
-        new(GameNames.XRay, 0, null),
+        new(GameNames.XRay, 0, () => new BodyScannerScene()),
         // 11: repairing the cameras
         new(
             GameNames.CameraChange,
@@ -82,7 +82,7 @@ public static class MechanicTable
         // 31: chatting on the guard's phone
         new(GameNames.TinderChat, 0, null),
         // 32: x-raying the beds
-        new(GameNames.BedXRay, 0, null),
+        new(GameNames.BedXRay, 0, () => new BedSearchScene()),
         // 33: searching the closet
         new(GameNames.ClosetSearch, 0, null),
         // 34: waking the cells, in the combined scene
@@ -92,7 +92,7 @@ public static class MechanicTable
         // 36: the searchlight, in the combined scene
         new(GameNames.CatchWithLight, 2, null),
         // 37: the hunt with the hand-held x-ray
-        new(GameNames.XRay, 0, null),
+        new(GameNames.XRay, 0, () => new DeviceHuntScene()),
         // 38: mopping by drag
         new(GameNames.RoomCleaning, 0, null),
         // 39: letters with improper messages

@@ -1,0 +1,127 @@
+using static Warden.Art.Kit;
+using static Warden.Art.Palette;
+using static Warden.Art.Shape;
+
+namespace Warden;
+
+/// <summary>What the three x-ray searches share.</summary>
+public static class XrayProps
+{
+    public static readonly Color Glow = Color.Hex(0x5ff2ff);
+
+    public static readonly Material Hologram = new()
+    {
+        Color = new(0.03f, 0.16f, 0.3f),
+        Rim = new(0.15f, 0.75f, 1),
+        Gloss = 0,
+        Blend = Blend.Additive,
+    };
+
+    /// <summary>Those that are plainly one or the other at a glance.</summary>
+    public static Thing[] Weapons =>
+        [Contraband.Knife, Contraband.Pistol, Contraband.Dynamite, Contraband.Bomb, Contraband.Grenade, Contraband.Axe];
+
+    /// <inheritdoc cref="Weapons"/>
+    public static Thing[] Toys =>
+        [
+            Harmless.Teddy,
+            Harmless.Apple,
+            Harmless.Duck,
+            Harmless.Doughnut,
+            Harmless.Banana,
+            Harmless.IceCream,
+            Harmless.Cupcake,
+            Harmless.Flower,
+        ];
+
+    /// <summary>A see-through screen with sights, in a frame 0.06 wide.</summary>
+    public static Node Screen(float width, float height, Color frame)
+    {
+        var (x, y) = (width / 2 + 0.02f, height / 2 + 0.02f);
+        var pane = new SeeThroughWindow
+        {
+            Pane = Once(() => Quad(width, height), (width, height)).Mesh,
+            Shows = XrayLayers.ThroughTheScreen,
+            Backdrop = new(0.02f, 0.07f, 0.2f, 0.97f),
+        };
+        return Backdrop(
+                () =>
+                [
+                    Box(width + 0.06f, 0.055f, 0.05f, frame, 0.02f, 2).Row(2, 0, 2 * y),
+                    Box(0.055f, height + 0.06f, 0.05f, frame, 0.02f, 2).Row(2, 2 * x),
+                    Box(0.085f, 0.085f, 0.07f, Ink, 0.03f, 2).Row(2, 2 * x - 0.01f).Row(2, 0, 2 * y - 0.01f),
+                ],
+                (width, height, frame)
+            )
+            .With(pane)
+            .Holding(Sights(width, height).At(0, 0, -0.004f));
+    }
+
+    /// <summary>The hand-held x-ray, centred on its screen, with the warden's hand round its handle.</summary>
+    public static Day7XrayDevice Device()
+    {
+        Node[] lights =
+        [
+            .. Enumerable.Range(-1, 3).Select(i => Luminous(() => Ball(0.03f, Color.White, 10)).At(0.085f * i, 0.265f, -0.02f)),
+        ];
+        var device = Screen(0.46f, 0.4f, Hazard)
+            .Holding(lights)
+            .Holding(
+                Backdrop(() =>
+                [
+                    Box(0.3f, 0.09f, 0.05f, Ink, 0.025f, 2).At(0, 0.26f),
+                    Box(0.42f, 0.11f, 0.06f, Hazard, 0.03f, 2).At(0, -0.255f),
+                    Capsule(new(0, -0.3f, 0), new(0, -0.5f, 0), 0.032f, Ink),
+                    Cylinder(0.042f, 0.03f, Bad, 10).At(0, -0.52f),
+                ]),
+                Widgets.ProgressBar(Good.Lighter(0.2f), 420, 84).InWorld(0.36f).At(0, -0.255f, -0.034f)
+            );
+
+        var arm = device.Put(WardenArm.Right(HandShape.Grip).Turned(-28, -48, -90));
+        arm.Position += new Vector3(0, -0.41f, 0) - arm.Get<WardenArm>().Grip.Position;
+        foreach (var model in arm.AllBelow<Model>())
+            model.CastsShadow = false;
+
+        return device.Add(
+            new Day7XrayDevice
+            {
+                Lights = [.. lights.Select(light => light.Get<Model>())],
+                Lit = Material.Unlit with { Color = new(1, 0.25f, 0.2f) },
+                Dark = Material.Lit with { Color = Steel.Lighter(0.2f), Gloss = 0.6f },
+            }
+        );
+    }
+
+    /// <summary>0.46 by 0.3 by 0.36, with a label that faces -z.</summary>
+    public static Node EvidenceBox() =>
+        new Node("EvidenceBox").Holding(
+            Backdrop(() => Tile(0.42f, 0.32f, Ink).At(0, 0.04f)),
+            Solid(() =>
+                [
+                    Box(0.46f, 0.29f, 0.03f, Info).At(0, 0.145f).Row(2, 0, 0, 0.33f).Shaded(0.3f),
+                    Box(0.03f, 0.29f, 0.36f, Info).At(0, 0.145f).Row(2, 0.43f).Shaded(0.3f),
+                    Box(0.5f, 0.04f, 0.05f, Paper).At(0, 0.29f).Row(2, 0, 0, 0.35f),
+                    Box(0.05f, 0.04f, 0.4f, Paper).At(0, 0.29f).Row(2, 0.45f),
+                ])
+                .Grounded(0.46f, 0.36f)
+        );
+
+    public static Node Label(string text) => UiRect.Of(text, Lettering.Title(80)).InWorld(0.38f).At(0, 0.15f, -0.185f);
+
+    private static Node Sights(float width, float height)
+    {
+        var faint = Glow.WithAlpha(0.13f);
+        return Once(
+                () =>
+                    Of(
+                        Quad(0.003f, height, faint).Row(5, width / 6),
+                        Quad(width, 0.003f, faint).Row(5, 0, height / 6),
+                        Of(Tile(0.05f, 0.008f, Glow).At(0.1f, 0, 0.121f), Tile(0.008f, 0.05f, Glow).At(0.121f, 0, 0.1f))
+                            .Around(4)
+                            .Upright()
+                    ),
+                (width, height)
+            )
+            .ToNode("Sights", Material.Overlay, castsShadow: false);
+    }
+}
