@@ -79,9 +79,17 @@ public sealed class Figure : Component, IChoosable
             )
         );
 
-    /// <summary>Adds a second copy of the body, in another material, which moves with the figure.</summary>
+    /// <summary>Adds a plainer copy of the body, in another material, which moves with the figure.</summary>
     public Node AddGhost(Material material) =>
-        Node.Put(new Node("Ghost").With(new WornModel(armature, this, material, Wardrobe.Body) { CastsShadow = false }));
+        Node.Put(
+            new Node("Ghost").With(
+                new WornModel(armature, this, material, Wardrobe.Body)
+                {
+                    CastsShadow = false,
+                    FarBelow = float.MaxValue,
+                }
+            )
+        );
 
     void IChoosable.Choose(int choice) => acting = Acting.Of(choice);
 

@@ -32,7 +32,13 @@ public sealed partial class Shape
                 continue;
 
             float share = here / (here - there);
-            kept.Add(start with { Position = start.Position.Mix(end.Position, share), Normal = start.Normal.Mix(end.Normal, share) });
+            kept.Add(
+                start with
+                {
+                    Position = start.Position.Mix(end.Position, share),
+                    Normal = start.Normal.Mix(end.Normal, share),
+                }
+            );
         }
         return kept;
     }

@@ -23,6 +23,12 @@ public sealed class BodyScannerPlayer : Player<DaySevenManager>
         if (!Hand.CanSteer(scanner.Drag) || target is null)
             return;
 
+        if (Once("read the hint"))
+        {
+            Run.Wait(1);
+            return;
+        }
+
         Hand.Steer(scanner.Drag, target);
         if (scanner.XrayFillImage.Fill is > 0.6f and < 0.8f)
             Moment(scanner.State == XrayController.XrayState.FRONT ? "the front" : "the back");

@@ -14,7 +14,7 @@ public abstract class SweepPlayer<T> : Player<T>
 
         if (Once("read the hint"))
         {
-            Run.Wait(2);
+            Run.Wait(1.3f);
             Moment("the hint");
             return;
         }
@@ -22,7 +22,14 @@ public abstract class SweepPlayer<T> : Player<T>
         Hand.Steer(rig.Drag, target);
         if (target.IsInHiding && Game.ObjectSpottedTime > 0.6f * rig.MaxObjectSpottedTime)
         {
-            Moment(finds switch { < 2 => "spotting", < 4 => "further on", _ => "later" });
+            Moment(
+                finds switch
+                {
+                    < 2 => "spotting",
+                    < 4 => "further on",
+                    _ => "later",
+                }
+            );
             if (Once("slip off"))
                 Hand.SlideBy(new(300, 0));
         }

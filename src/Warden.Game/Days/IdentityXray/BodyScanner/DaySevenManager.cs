@@ -22,7 +22,7 @@ public sealed class DaySevenManager : Mechanic<DaySevenManager>
     public required float CameraElasticity { get; init; }
     public required Node XrayRotateUI { get; init; }
     public required Node SortTutorialUI { get; init; }
-    public required Label Instruction { get; init; }
+    public required Node ScanUI { get; init; }
     public required Material InsideObjectMaterial { get; init; }
     public required Material HologramMaterial { get; init; }
     public required Material InvisibleMaterial { get; init; }
@@ -60,10 +60,15 @@ public sealed class DaySevenManager : Mechanic<DaySevenManager>
         SceneLimits.AtLeast(total - Goal, SpawnableObjectsForXray.Count - dangerous, "safe templates");
         SceneLimits.AtLeast(total, SortManager.SpawnPoints.Length, "places on the table");
         foreach (var prisoner in Prisoners)
-            SceneLimits.AtLeast(Math.Max(NumberOfObjectsToSpawnFront, NumberOfObjectsToSpawnRear), prisoner.SpawnPoints.Length, "hiding places");
+            SceneLimits.AtLeast(
+                Math.Max(NumberOfObjectsToSpawnFront, NumberOfObjectsToSpawnRear),
+                prisoner.SpawnPoints.Length,
+                "hiding places"
+            );
     }
 
-    public void WaitChangeState(float timeToWait, LevelState levelState) => Run(WaitAndChangeState(timeToWait, levelState));
+    public void WaitChangeState(float timeToWait, LevelState levelState) =>
+        Run(WaitAndChangeState(timeToWait, levelState));
 
     public void TutorialText(bool state) => SortTutorialUI.IsShown = state;
 
@@ -90,7 +95,13 @@ public sealed class DaySevenManager : Mechanic<DaySevenManager>
     protected override void Begin()
     {
         XrayRotateUI.Show();
-        XrayController.Init(Prisoners, SpawnableObjectsForXray, NumberOfObjectsToSpawnFront, NumberOfObjectsToSpawnRear, NumberOfDangerousObjectToSpawn);
+        XrayController.Init(
+            Prisoners,
+            SpawnableObjectsForXray,
+            NumberOfObjectsToSpawnFront,
+            NumberOfObjectsToSpawnRear,
+            NumberOfDangerousObjectToSpawn
+        );
     }
 
     private void PrepareState()
@@ -106,7 +117,7 @@ public sealed class DaySevenManager : Mechanic<DaySevenManager>
         SortManager.Init(InsideObjectList);
         MainCamera.Node.SnapTo(SecondMechanicCameraStartPoint);
         XrayRotateUI.Hide();
-        Instruction.Text = "SHRED THE WEAPONS";
+        ScanUI.Hide();
         SortManager.Node.Show();
         Listen(SortManager.SortDone, OnDayFinished);
         XrayController.Node.Hide();

@@ -14,12 +14,13 @@ public static class ScannerProps
     /// <summary>A gate to walk through, 1.1 wide inside.</summary>
     public static Node Arch() =>
         Solid(() =>
-            [
-                Box(0.2f, 2.3f, 0.4f, Casing, 0.06f, 2).At(0.66f, 1.15f).Paired().Shaded(0.15f),
-                Box(0.27f, 0.22f, 0.48f, Navy, 0.04f).At(0.66f, 0.11f).Paired(),
-                Box(1.62f, 0.34f, 0.48f, Navy, 0.08f, 2).At(0, 2.4f),
-                Quad(0.1f, 1.72f, Ink).At(0.66f, 1.2f, -0.202f).Paired(),
-            ])
+                [
+                    Box(0.2f, 2.3f, 0.4f, Casing, 0.06f, 2).At(0.66f, 1.15f).Paired().Shaded(0.15f),
+                    Box(0.27f, 0.22f, 0.48f, Navy, 0.04f).At(0.66f, 0.11f).Paired(),
+                    Box(1.62f, 0.34f, 0.48f, Navy, 0.08f, 2).At(0, 2.4f),
+                    Quad(0.1f, 1.72f, Ink).At(0.66f, 1.2f, -0.202f).Paired(),
+                ]
+            )
             .Holding(
                 Luminous(() => Quad(0.06f, 0.12f, XrayProps.Glow).Row(10, 0, 0.168f).At(0.66f, 1.2f, -0.205f).Paired()),
                 UiRect.Of("BODY SCAN", Lettering.Title(90, XrayProps.Glow)).InWorld(0.95f).At(0, 2.4f, -0.245f)
@@ -28,26 +29,38 @@ public static class ScannerProps
     /// <summary>The glowing ring to stand in.</summary>
     public static Node Pad() =>
         Luminous(() =>
-        [
-            Disc(0.56f, Navy, 28).At(0, 0.004f),
-            Disc(0.5f, XrayProps.Glow, 28).At(0, 0.007f),
-            Disc(0.46f, Info, 28).At(0, 0.01f),
-        ]);
+            [
+                Disc(0.56f, Navy, 28).At(0, 0.004f),
+                Disc(0.5f, XrayProps.Glow, 28).At(0, 0.007f),
+                Disc(0.46f, Info, 28).At(0, 0.01f),
+            ]
+        );
 
     /// <summary>The scanner's window, on a boom that reaches in from the left, with its gauge along the bottom.</summary>
     public static Node Window() =>
         XrayProps
-            .Screen(0.66f, 0.54f, Casing)
+            .Screen(0.66f, 0.54f, Hazard)
             .Holding(
                 Backdrop(() =>
-                [
-                    Box(0.56f, 0.12f, 0.06f, Casing, 0.03f, 2).At(0, -0.325f),
-                    Box(0.1f, 0.2f, 0.08f, Hazard, 0.03f, 2).At(-0.41f, 0),
-                    Rod(new(-0.44f, 0, 0), new(-0.8f, 0, 0), 0.03f, Chrome, 8),
-                    Capsule(new(-0.75f, 0, 0), new(-3, 0, 0), 0.05f, Navy),
-                ]),
+                    [
+                        Box(0.56f, 0.12f, 0.06f, Ink, 0.03f, 2).At(0, -0.325f),
+                        Box(0.1f, 0.2f, 0.08f, Ink, 0.03f, 2).At(-0.41f, 0),
+                        Rod(new(-0.44f, 0, 0), new(-0.8f, 0, 0), 0.03f, Chrome, 8),
+                        Capsule(new(-0.75f, 0, 0), new(-3, 0, 0), 0.05f, Navy),
+                    ]
+                ),
                 Widgets.ProgressBar(Color.White, 500, 84).InWorld(0.5f).At(0, -0.325f, -0.034f)
             );
+
+    /// <summary>A pale tray, 1.06 by 1.2, against which every find stands out.</summary>
+    public static Node Tray() =>
+        Solid(() =>
+            [
+                Tile(1.04f, 1.18f, Sky.Lighter(0.25f)).At(0, 0.006f),
+                Box(1.08f, 0.035f, 0.03f, Info).At(0, 0.017f).Row(2, 0, 0, 1.19f),
+                Box(0.03f, 0.035f, 1.22f, Info).At(0, 0.017f).Row(2, 1.05f),
+            ]
+        );
 
     /// <summary>Scraps that the shredder spits out.</summary>
     public static Effect Scraps() =>
@@ -80,7 +93,11 @@ public static class ScannerProps
         [
             .. Enumerable
                 .Range(-Strips / 2, Strips)
-                .Select(i => model.Put(thing.Shape.Slice(i * height, (i + 1) * height).ToNode("Strip", CutOpen, castsShadow: false))),
+                .Select(i =>
+                    model.Put(
+                        thing.Shape.Slice(i * height, (i + 1) * height).ToNode("Strip", CutOpen, castsShadow: false)
+                    )
+                ),
         ];
     }
 }

@@ -12,7 +12,7 @@ public sealed class SortManager : MonoSingleton<SortManager>
 
     /// <summary>Where the hint's hand starts. It is moved to a weapon.</summary>
     public required Node HintStart { get; init; }
-    public required Counter Tally { get; init; }
+    public required UiRect SortUI { get; init; }
     public required UiFeedback Praise { get; init; }
     public required UiFeedback Refusal { get; init; }
 
@@ -32,7 +32,7 @@ public sealed class SortManager : MonoSingleton<SortManager>
 
     public void OnSort()
     {
-        Tally.Count = ++NumberOfSorted;
+        SortUI.Tally.Count = ++NumberOfSorted;
         Praise.Play();
         if (NumberOfSorted == Day.Goal)
             SortDone.Raise();
@@ -66,8 +66,8 @@ public sealed class SortManager : MonoSingleton<SortManager>
     private Routine Unload(List<SortableObject> finds)
     {
         ShowTutorial = true;
-        Tally.Total = Day.Goal;
-        Tally.Node.Show();
+        SortUI.Tally.Total = Day.Goal;
+        SortUI.Show();
         Box.MoveTo(BoxUnloadPoint.Position, 0.8f);
         Sfx.Play(Sounds.Whoosh);
         yield return PooledWaits.WaitRealtime(0.8f);

@@ -43,7 +43,12 @@ public sealed class SortableObject : Component, ISortableObject
         Node.Position = InitialPos;
         Haptics.Play(HapticType.Failure);
         Day.SortManager.Refusal.Play();
-        Day.MainCamera.Node.PunchRotation(Vector3.One, Day.CameraShakeDuration, Day.CameraShakeAmount, Day.CameraElasticity);
+        Day.MainCamera.Node.PunchRotation(
+            Vector3.One,
+            Day.CameraShakeDuration,
+            Day.CameraShakeAmount,
+            Day.CameraElasticity
+        );
     }
 
     public void OnRightPlace()

@@ -25,7 +25,11 @@ public sealed partial class XrayController : MonoSingleton<XrayController>
     public required Node PrisonerHolder { get; init; }
     public required Node WalkOutPoint { get; init; }
 
-    public XrayState State { get; private set; }
+    public XrayState State
+    {
+        get;
+        private set => ChangeState(field = value);
+    }
 
     private PrisonerController Current => outerObjects[currentXrayPrisonerIndex];
 
@@ -74,21 +78,25 @@ public sealed partial class XrayController : MonoSingleton<XrayController>
 
         leftInPass = null;
         if (State == XrayState.FRONT)
-            Turn();
+            State = XrayState.REAR;
         else
             Run(NextPrisoner());
     }
 
     private void StartFront()
     {
-        (dangerousLeft, safeLeft) = (perPrisoner.Dangerous, perPrisoner.Front + perPrisoner.Rear - perPrisoner.Dangerous);
+        (dangerousLeft, safeLeft) = (
+            perPrisoner.Dangerous,
+            perPrisoner.Front + perPrisoner.Rear - perPrisoner.Dangerous
+        );
         State = XrayState.FRONT;
         SpawnInsideObjects(perPrisoner.Front);
     }
 
-    private void Turn()
+    private void ChangeState(XrayState state)
     {
-        State = XrayState.REAR;
+        if (state == XrayState.FRONT)
+            return;
         HideXRay();
         Run(Current.OnTurnCompleted());
         Current.HideXray();

@@ -3,23 +3,24 @@ namespace Warden;
 /// <summary>A checkpoint in the cell hall, where prisoners step up to be swept with the hand-held x-ray.</summary>
 public sealed class DeviceHuntScene : XrayScene
 {
-    private const float DevicePlane = -0.75f;
-    private const float Sensitivity = 1.9f;
+    private const float DevicePlane = -2.3f;
+    private const float Sensitivity = 1;
 
-    private static readonly Vector3 BoxPlace = new(-0.3f, 0, -0.95f);
+    private static readonly Vector3 BoxPlace = new(-0.27f, 0, -0.9f);
 
     protected override void Build()
     {
         AddEyeOnBody();
         Lighting = Lights.Day(reach: 4);
         Put(Hall().Merged());
-        Put(Cast.Guard(Prison.Gender).At(-1.05f, 0, 2.6f).Turned(160)).Add(new Animator(Clips.HandsOnHips));
+        Put(Cast.Guard(Prison.Gender).At(-0.95f, 0, 2.9f).Turned(160)).Add(new Animator(Clips.HandsOnHips));
         Ui.Put(Widgets.Banner("SWEEP THE PRISONER"));
 
         Node[] places = [.. BodyPlaces.Select(place => Put(new Node("Place").At(place)))];
         var counter = new UiRect(400, 200);
-        Put(XrayProps.EvidenceBox().At(BoxPlace)).Put(counter.InWorld(0.42f).At(0, 0.15f, -0.185f));
-        Label Digits(float x) => counter.Put(new UiRect(200, 200).With(new Label("", Lettering.Title(170))).At(x, 0)).Label;
+        Put(XrayProps.EvidenceBox(counter).At(BoxPlace));
+        Label Digits(float x) =>
+            counter.Put(new UiRect(200, 200).With(new Label("", Lettering.Title(170))).At(x, 0)).Label;
 
         Add(
                 new Day7Controller
@@ -33,7 +34,7 @@ public sealed class DeviceHuntScene : XrayScene
                     CompletedText = Digits(-85),
                     RemainingTotalText = Digits(55),
                     Praise = Gotcha(height: -620),
-                    Prisoners = [Prisoner(0.1f, 1.1f), Prisoner(1.05f, 2.1f)],
+                    Prisoners = [Prisoner(0.1f, 1.1f), Prisoner(0.92f, 2.5f, isSecond: true)],
                     SafeObjects = [.. XrayProps.Toys.Select(thing => Hideable(thing, places))],
                     DangerousObjects = [.. XrayProps.Weapons.Select(thing => Hideable(thing, places))],
                     PrisonerWaitingPoint = Mark(0, 0, 0).Turned(180),
@@ -48,7 +49,13 @@ public sealed class DeviceHuntScene : XrayScene
 
     private static Node Hall()
     {
-        var room = new Room(3 * Cell.Width, 9, 2 * Cell.Height, Palette.Teal, back: new CellBlock(3, 2, Palette.Teal, furnished: false));
+        var room = new Room(
+            3 * Cell.Width,
+            9,
+            2 * Cell.Height,
+            Palette.Teal,
+            back: new CellBlock(3, 2, Palette.Teal, furnished: false)
+        );
         return room.Holding(
             Sets.Rug(1.25f, 1, Palette.Navy),
             Sets.HazardStripes(4).At(0, 0, -0.68f),
@@ -62,10 +69,10 @@ public sealed class DeviceHuntScene : XrayScene
 
     private SweepRig Rig()
     {
-        var idle = InFrontOf(Ribs, DevicePlane);
+        var idle = InFrontOf(Flank, DevicePlane);
         var device = XrayProps.Device();
-        Put(device.Node.At(idle).Scaled(1.05f));
-        float side = ByShape(0.42f, 0.55f, 0.8f);
+        Put(device.Node.At(idle).Scaled(0.54f));
+        float side = ByShape(0.2f, 0.27f, 0.4f);
 
         return new()
         {
@@ -74,26 +81,29 @@ public sealed class DeviceHuntScene : XrayScene
             {
                 Xray = device.Node,
                 Gain = new Vector2(Sensitivity) / Screen.Size,
-                Limits = Rect.Between(new(-side, 0.42f), new(side, 1.8f)),
+                Limits = Rect.Between(new(-side, 1.14f), new(side, 1.88f)),
             },
             ProgressBar = device.Node.Find("Filling").Get<Image>(),
-            Tutorial = Ui.Put(Widgets.Hand(Gesture.Swipe(0, -520, Ribs + new Vector3(0.1f, -0.1f, 0))).Hidden()),
-            DragThreshold = 0.08f,
+            Tutorial = Ui.Put(Widgets.Hand(Gesture.Swipe(-220, 420, Flank)).Hidden()),
+            DragThreshold = 0.04f,
             MaxObjectSpottedTime = 1,
-            DeviceWaitingPoint = new(1.5f, 0.5f, DevicePlane),
+            DeviceWaitingPoint = new(0.8f, 1.2f, DevicePlane),
             DeviceIdlePoint = idle,
         };
     }
 
-    private Day7Prisoner Prisoner(float x, float z)
+    private Day7Prisoner Prisoner(float x, float z, bool isSecond = false)
     {
         var prisoner = Put(new Node("Prisoner").At(x, 0, z).Facing(Vector3.Zero));
-        var stars = Effects.Stars().Scaled(0.45f).Tuned(particles => (particles.Burst, particles.Rate) = (0, 30));
+        var stars = Effects
+            .Stars()
+            .Scaled(0.45f)
+            .Tuned(particles => (particles.Burst, particles.Rate, particles.Source) = (0, 30, new(2.4f, 0, 0)));
         return prisoner.Add(
             new Day7Prisoner
             {
-                MaleModels = Models(Gender.Male, SearchedMoves),
-                FemaleModels = Models(Gender.Female, SearchedMoves),
+                MaleModels = Models(Gender.Male, SearchedMoves, isSecond),
+                FemaleModels = Models(Gender.Female, SearchedMoves, isSecond),
                 StarParticles = prisoner.Put(stars),
                 HologramMaterial = XrayProps.Hologram,
             }
@@ -102,7 +112,7 @@ public sealed class DeviceHuntScene : XrayScene
 
     private Day7Object Hideable(Thing thing, Node[] places)
     {
-        var model = Concealed(thing, scale: 0.8f);
+        var model = Concealed(thing, scale: 0.88f);
         var node = Unplaced(model);
         return node.Add(
             new Day7Object

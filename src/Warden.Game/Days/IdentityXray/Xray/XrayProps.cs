@@ -17,6 +17,9 @@ public static class XrayProps
         Blend = Blend.Additive,
     };
 
+    /// <summary>Its bright edge shows even a black bomb against the dark screen.</summary>
+    public static readonly Material Haloed = new() { Rim = new(0.35f, 0.45f, 0.5f), Gloss = 0.25f };
+
     /// <summary>Those that are plainly one or the other at a glance.</summary>
     public static Thing[] Weapons =>
         [Contraband.Knife, Contraband.Pistol, Contraband.Dynamite, Contraband.Bomb, Contraband.Grenade, Contraband.Axe];
@@ -42,15 +45,15 @@ public static class XrayProps
         {
             Pane = Once(() => Quad(width, height), (width, height)).Mesh,
             Shows = XrayLayers.ThroughTheScreen,
-            Backdrop = new(0.02f, 0.07f, 0.2f, 0.97f),
+            Backdrop = new(0.03f, 0.12f, 0.3f, 0.97f),
         };
         return Backdrop(
                 () =>
-                [
-                    Box(width + 0.06f, 0.055f, 0.05f, frame, 0.02f, 2).Row(2, 0, 2 * y),
-                    Box(0.055f, height + 0.06f, 0.05f, frame, 0.02f, 2).Row(2, 2 * x),
-                    Box(0.085f, 0.085f, 0.07f, Ink, 0.03f, 2).Row(2, 2 * x - 0.01f).Row(2, 0, 2 * y - 0.01f),
-                ],
+                    [
+                        Box(width + 0.06f, 0.055f, 0.05f, frame, 0.02f, 2).Row(2, 0, 2 * y),
+                        Box(0.055f, height + 0.06f, 0.05f, frame, 0.02f, 2).Row(2, 2 * x),
+                        Box(0.085f, 0.085f, 0.07f, Ink, 0.03f, 2).Row(2, 2 * x - 0.01f).Row(2, 0, 2 * y - 0.01f),
+                    ],
                 (width, height, frame)
             )
             .With(pane)
@@ -62,22 +65,25 @@ public static class XrayProps
     {
         Node[] lights =
         [
-            .. Enumerable.Range(-1, 3).Select(i => Luminous(() => Ball(0.03f, Color.White, 10)).At(0.085f * i, 0.265f, -0.02f)),
+            .. Enumerable
+                .Range(-1, 3)
+                .Select(i => Luminous(() => Ball(0.03f, Color.White, 10)).At(0.085f * i, 0.265f, -0.02f)),
         ];
         var device = Screen(0.46f, 0.4f, Hazard)
             .Holding(lights)
             .Holding(
                 Backdrop(() =>
-                [
-                    Box(0.3f, 0.09f, 0.05f, Ink, 0.025f, 2).At(0, 0.26f),
-                    Box(0.42f, 0.11f, 0.06f, Hazard, 0.03f, 2).At(0, -0.255f),
-                    Capsule(new(0, -0.3f, 0), new(0, -0.5f, 0), 0.032f, Ink),
-                    Cylinder(0.042f, 0.03f, Bad, 10).At(0, -0.52f),
-                ]),
+                    [
+                        Box(0.3f, 0.09f, 0.05f, Ink, 0.025f, 2).At(0, 0.26f),
+                        Box(0.42f, 0.11f, 0.06f, Hazard, 0.03f, 2).At(0, -0.255f),
+                        Capsule(new(0, -0.3f, 0), new(0, -0.5f, 0), 0.032f, Ink),
+                        Cylinder(0.042f, 0.03f, Bad, 10).At(0, -0.52f),
+                    ]
+                ),
                 Widgets.ProgressBar(Good.Lighter(0.2f), 420, 84).InWorld(0.36f).At(0, -0.255f, -0.034f)
             );
 
-        var arm = device.Put(WardenArm.Right(HandShape.Grip).Turned(-28, -48, -90));
+        var arm = device.Put(WardenArm.Right(HandShape.Grip).Turned(-42, -24, -90).Scaled(1.4f));
         arm.Position += new Vector3(0, -0.41f, 0) - arm.Get<WardenArm>().Grip.Position;
         foreach (var model in arm.AllBelow<Model>())
             model.CastsShadow = false;
@@ -93,8 +99,9 @@ public static class XrayProps
     }
 
     /// <summary>0.46 by 0.3 by 0.36, with a label that faces -z.</summary>
-    public static Node EvidenceBox() =>
+    public static Node EvidenceBox(UiRect label) =>
         new Node("EvidenceBox").Holding(
+            label.InWorld(0.4f).At(0, 0.15f, -0.185f),
             Backdrop(() => Tile(0.42f, 0.32f, Ink).At(0, 0.04f)),
             Solid(() =>
                 [
@@ -102,11 +109,11 @@ public static class XrayProps
                     Box(0.03f, 0.29f, 0.36f, Info).At(0, 0.145f).Row(2, 0.43f).Shaded(0.3f),
                     Box(0.5f, 0.04f, 0.05f, Paper).At(0, 0.29f).Row(2, 0, 0, 0.35f),
                     Box(0.05f, 0.04f, 0.4f, Paper).At(0, 0.29f).Row(2, 0.45f),
-                ])
-                .Grounded(0.46f, 0.36f)
+                ]
+            )
         );
 
-    public static Node Label(string text) => UiRect.Of(text, Lettering.Title(80)).InWorld(0.38f).At(0, 0.15f, -0.185f);
+    public static Node LabelledBox() => EvidenceBox(UiRect.Of("EVIDENCE", Lettering.Title(80)));
 
     private static Node Sights(float width, float height)
     {

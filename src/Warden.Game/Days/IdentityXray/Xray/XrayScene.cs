@@ -7,14 +7,14 @@ public abstract class XrayScene : MechanicScene
     protected static readonly Vector3[] BodyPlaces =
     [
         new(0, 1.59f, -0.27f),
-        new(0.04f, 0.97f, -0.22f),
-        new(-0.07f, 0.73f, -0.2f),
-        new(0.12f, 0.5f, -0.16f),
-        new(-0.11f, 0.27f, -0.16f),
+        new(0.04f, 0.88f, -0.22f),
+        new(-0.07f, 0.68f, -0.2f),
+        new(0.12f, 0.47f, -0.16f),
+        new(-0.11f, 0.26f, -0.16f),
     ];
 
-    /// <summary>The ribs, where nothing is hidden: an x-ray left to rest there finds nothing by itself.</summary>
-    protected static readonly Vector3 Ribs = new(0, 1.28f, -0.22f);
+    /// <summary>An x-ray that rests here leaves the face in view, and finds nothing by itself.</summary>
+    protected static readonly Vector3 Flank = new(0.25f, 0.88f, -0.22f);
 
     private static readonly Pose Spread = Pose.Stand.Both(Arm.Raised(outward: 28, elbow: 4).With(HandShape.Open));
 
@@ -27,12 +27,16 @@ public abstract class XrayScene : MechanicScene
         .Go("APose", "TurnAway", When.Triggered("aPoseTurn"))
         .Go("TurnAway", "TurnBack", When.Triggered("aPoseTurn"));
 
+    private readonly int secondModel = Chance.Index(Cast.Models);
+
     protected Camera Eye { get; private set; } = null!;
 
-    protected static Func<Node>[] Models(Gender gender, StateMachine moves) =>
+    /// <summary>The models open to the first or the second prisoner. They have none in common, so are never twins.</summary>
+    protected Func<Node>[] Models(Gender gender, StateMachine moves, bool isSecond) =>
         [
             .. Enumerable
                 .Range(0, Cast.Models)
+                .Where(model => (model == secondModel) == isSecond)
                 .Select<int, Func<Node>>(model =>
                     () => Cast.Prisoner(gender, model).With(new Animator(moves) { Phase = Chance.Value })
                 ),
@@ -60,7 +64,9 @@ public abstract class XrayScene : MechanicScene
 
     /// <summary>A thing's shape on the hidden layer, under a node that is free to be scaled.</summary>
     protected static Node Concealed(Thing thing, float scale) =>
-        new Node("Model").Holding(thing.Shape.ToNode(thing.Name, castsShadow: false).Scaled(scale)).OnLayer(XrayLayers.ToolsForXray);
+        new Node("Model")
+            .Holding(thing.Shape.ToNode(thing.Name, XrayProps.Haloed, castsShadow: false).Scaled(scale))
+            .OnLayer(XrayLayers.ToolsForXray);
 
     /// <summary>The hidden node of an object that has yet to be placed.</summary>
     protected Node Unplaced(Node model) =>

@@ -103,7 +103,8 @@ public abstract class XraySweep<T> : Mechanic<T>
 
     private void CheckForObject(SweptObject aimedAt)
     {
-        if (ObjectSpottedTime == 0)
+        // The blinks for the find before may have ended every light routine in the middle of this aim.
+        if (ObjectSpottedTime == 0 || !Rig.XrayDevice.IsLightsBeeping)
             Run(Rig.XrayDevice.LightsBeep());
         Rig.XrayDevice.CurrentMode = BeepingMode.SPOTTING;
         ObjectSpottedTime += Clock.Delta;
