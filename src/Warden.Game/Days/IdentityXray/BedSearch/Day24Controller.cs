@@ -28,11 +28,11 @@ public sealed class Day24Controller : XraySweep<Day24Controller>
 
     public void CheckLimits()
     {
-        SceneLimits.AtLeast(1, NumberOfObjectsOnEachBed, "objects on each bed");
-        SceneLimits.AtLeast(2, Prisoners.Length, "prisoners");
-        SceneLimits.AtLeast(2 * NumberOfObjectsOnEachBed, SearchableObjects.Count, "searchable objects");
+        SceneLimit.AtLeast(1, NumberOfObjectsOnEachBed, "objects on each bed");
+        SceneLimit.AtLeast(2, Prisoners.Length, "prisoners");
+        SceneLimit.AtLeast(2 * NumberOfObjectsOnEachBed, SearchableObjects.Count, "searchable objects");
         foreach (var searchable in SearchableObjects)
-            SceneLimits.AtLeast(NumberOfObjectsOnEachBed, searchable.SpawnPoints.Length, "hiding places");
+            SceneLimit.AtLeast(NumberOfObjectsOnEachBed, searchable.SpawnPoints.Length, "hiding places");
     }
 
     protected override void Prepare()

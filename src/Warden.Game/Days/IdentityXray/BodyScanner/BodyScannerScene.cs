@@ -44,7 +44,7 @@ public sealed class BodyScannerScene : XrayScene
                     CameraShakeDuration = 0.4f,
                     CameraShakeAmount = 14,
                     CameraElasticity = 1,
-                    XrayRotateUI = Ui.Put(Widgets.Hand(Gesture.Swipe(-220, 420, Flank)).Hidden()),
+                    XrayRotateUI = Ui.Put(Widgets.Hand(Gesture.Swipe(-260, -300, Flank)).Hidden()),
                     SortTutorialUI = Ui.Put(Widgets.Hand(Gesture.Drag(sorting.HintStart, Mouth)).Hidden()),
                     ScanUI = banner,
                     InsideObjectMaterial = Material.Unlit with { Color = Palette.Hazard },

@@ -54,13 +54,13 @@ public sealed class DaySevenManager : Mechanic<DaySevenManager>
     {
         int total = Prisoners.Length * ObjectsPerPrisoner;
         int dangerous = SpawnableObjectsForXray.Count(template => template.Type == SortableObjectType.DANGEROUS);
-        SceneLimits.AtLeast(1, Goal, "objects to shred");
-        SceneLimits.AtLeast(Goal, ObjectsPerPrisoner, "places in the bucket");
-        SceneLimits.AtLeast(Goal, dangerous, "dangerous templates");
-        SceneLimits.AtLeast(total - Goal, SpawnableObjectsForXray.Count - dangerous, "safe templates");
-        SceneLimits.AtLeast(total, SortManager.SpawnPoints.Length, "places on the table");
+        SceneLimit.AtLeast(1, Goal, "objects to shred");
+        SceneLimit.AtLeast(Goal, ObjectsPerPrisoner, "places in the bucket");
+        SceneLimit.AtLeast(Goal, dangerous, "dangerous templates");
+        SceneLimit.AtLeast(total - Goal, SpawnableObjectsForXray.Count - dangerous, "safe templates");
+        SceneLimit.AtLeast(total, SortManager.SpawnPoints.Length, "places on the table");
         foreach (var prisoner in Prisoners)
-            SceneLimits.AtLeast(
+            SceneLimit.AtLeast(
                 Math.Max(NumberOfObjectsToSpawnFront, NumberOfObjectsToSpawnRear),
                 prisoner.SpawnPoints.Length,
                 "hiding places"

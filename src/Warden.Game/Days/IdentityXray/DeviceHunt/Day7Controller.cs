@@ -27,12 +27,12 @@ public sealed class Day7Controller : XraySweep<Day7Controller>
 
     public void CheckLimits()
     {
-        SceneLimits.AtLeast(1, NumberOfObjectsOnEachSide, "objects on each side");
-        SceneLimits.AtLeast(PrisonerCount, Prisoners.Length, "prisoners");
-        SceneLimits.AtLeast(Total, SafeObjects.Count, "safe objects");
-        SceneLimits.AtLeast(PrisonerCount * NumberOfTotalDangerousObjects, DangerousObjects.Count, "dangerous objects");
+        SceneLimit.AtLeast(1, NumberOfObjectsOnEachSide, "objects on each side");
+        SceneLimit.AtLeast(PrisonerCount, Prisoners.Length, "prisoners");
+        SceneLimit.AtLeast(Total, SafeObjects.Count, "safe objects");
+        SceneLimit.AtLeast(PrisonerCount * NumberOfTotalDangerousObjects, DangerousObjects.Count, "dangerous objects");
         foreach (var hideable in SafeObjects.Concat(DangerousObjects))
-            SceneLimits.AtLeast(NumberOfObjectsOnEachSide, hideable.SpawnPoints.Length, "hiding places");
+            SceneLimit.AtLeast(NumberOfObjectsOnEachSide, hideable.SpawnPoints.Length, "hiding places");
     }
 
     public void IncrementCounter()

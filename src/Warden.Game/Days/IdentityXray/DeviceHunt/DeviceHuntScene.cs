@@ -13,7 +13,7 @@ public sealed class DeviceHuntScene : XrayScene
         AddEyeOnBody();
         Lighting = Lights.Day(reach: 4);
         Put(Hall().Merged());
-        Put(Cast.Guard(Prison.Gender).At(-0.95f, 0, 2.9f).Turned(160)).Add(new Animator(Clips.HandsOnHips));
+        Put(Guard().At(-1, 0, 3.4f).Turned(160));
         Ui.Put(Widgets.Banner("SWEEP THE PRISONER"));
 
         Node[] places = [.. BodyPlaces.Select(place => Put(new Node("Place").At(place)))];
@@ -47,21 +47,29 @@ public sealed class DeviceHuntScene : XrayScene
             .CheckLimits();
     }
 
+    /// <summary>Only a bystander, so always drawn with the plain meshes.</summary>
+    private static Node Guard()
+    {
+        var guard = Cast.Guard(Prison.Gender).With(new Animator(Clips.HandsOnHips));
+        foreach (var model in guard.AllBelow<SkinnedModel>())
+            model.FarBelow = 1;
+        return guard;
+    }
+
     private static Node Hall()
     {
         var room = new Room(
             3 * Cell.Width,
             9,
-            2 * Cell.Height,
+            Cell.Height,
             Palette.Teal,
-            back: new CellBlock(3, 2, Palette.Teal, furnished: false)
+            back: new CellBlock(3, 1, Palette.Teal, furnished: false)
         );
         return room.Holding(
             Sets.Rug(1.25f, 1, Palette.Navy),
             Sets.HazardStripes(4).At(0, 0, -0.68f),
             Sets.FloorLine(3.6f).At(-0.62f, 0, 2.4f),
             Sets.FloorLine(3.6f).At(0.62f, 0, 2.4f),
-            Props.Bench().At(2, 0, 3.6f),
             Props.Crate().At(-1.75f, 0, 1.3f).Turned(20),
             Props.Bin().At(1.5f, 0, 0.9f)
         );
@@ -84,7 +92,7 @@ public sealed class DeviceHuntScene : XrayScene
                 Limits = Rect.Between(new(-side, 1.14f), new(side, 1.88f)),
             },
             ProgressBar = device.Node.Find("Filling").Get<Image>(),
-            Tutorial = Ui.Put(Widgets.Hand(Gesture.Swipe(-220, 420, Flank)).Hidden()),
+            Tutorial = Ui.Put(Widgets.Hand(Gesture.Swipe(-260, -300, Flank)).Hidden()),
             DragThreshold = 0.04f,
             MaxObjectSpottedTime = 1,
             DeviceWaitingPoint = new(0.8f, 1.2f, DevicePlane),
