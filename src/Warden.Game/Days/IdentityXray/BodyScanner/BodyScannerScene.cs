@@ -35,7 +35,7 @@ public sealed class BodyScannerScene : XrayScene
                     XrayController = scanner,
                     SortManager = sorting,
                     RedBucket = sorting
-                        .Node.Put(new Node("Bucket").Holding(new Node("Bottom").At(Mouth + 0.62f * Vector3.Up)))
+                        .Node.Put(new Node("Bucket").Holding(new Node("Bottom").At(Mouth + 0.58f * Vector3.Up)))
                         .Add(new Bucket()),
                     ShredderParticleSystem = sorting.Node.Put(ScannerProps.Scraps().At(Mouth)),
                     MainCamera = Eye,

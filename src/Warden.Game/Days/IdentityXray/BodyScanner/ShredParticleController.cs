@@ -18,7 +18,7 @@ public sealed class ShredParticleController : Component
         foreach (var piece in Cut(Node.Get<XrayObject>().Model))
         {
             float aside = Chance.Index(50) / 100f * (Chance.Coin ? 1 : -1);
-            piece.JumpTo(piece.Position + Vector3.Right * aside, 0.0001f, 1, jumps: Chance.Integer(1, 3));
+            piece.MoveXTo(piece.Position.X + aside, 1);
             piece.ShakeRotation(1, new Vector3(0, 0, 0.5f), vibrato: 5);
             yield return PooledWaits.Wait(Chance.Index(10) / 50f);
             Run(SinkSlowly(piece));
