@@ -154,7 +154,7 @@ public sealed class Renderer : IDisplay
         Stage? stage = null;
         foreach (var camera in cameras)
         {
-            if (camera.Target is not null)
+            if (camera.Target is not null || ScreenCover.IsUp)
                 continue;
             var background = camera.Background?.WithAlpha(1) ?? (stage is null ? Color.Black : null);
             cameraPass.Draw(camera, stage ??= stages[(frame.Size, Quality == Quality.Best)], background, Quality);

@@ -18,7 +18,10 @@ public abstract class CharacterManager : MonoSingleton<CharacterManager>
     }
 
     /// <summary>Changes clothes, until the shop next says otherwise.</summary>
-    public virtual void Wear(Outfit outfit) => Figure.Look = Figure.Look with { Outfit = outfit };
+    public void Wear(Outfit outfit) => Figure.Look = LookIn(outfit);
+
+    /// <summary>How the model would look in other clothes.</summary>
+    public virtual Look LookIn(Outfit outfit) => Figure.Look with { Outfit = outfit };
 
     protected override void OnEnable()
     {

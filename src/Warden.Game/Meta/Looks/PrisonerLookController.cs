@@ -31,7 +31,7 @@ public abstract class PrisonerLookController(Physique physique, Color ownHairCol
         Figure.Look = Styled(Figure.Look);
     }
 
-    public override void Wear(Outfit outfit) => Figure.Look = Styled(Figure.Look with { Outfit = outfit });
+    public override Look LookIn(Outfit outfit) => Styled(base.LookIn(outfit));
 
     /// <summary>Takes the whole look of another prisoner of the same model, whether this one is in the scene yet or not.</summary>
     public void LookLike(PrisonerLookController other)

@@ -5,6 +5,7 @@ public static class CanvasOrder
 {
     public const int Home = 100;
     public const int Shop = 110;
+    public const int Chests = 115;
     public const int DayComplete = 120;
     public const int Money = 130;
     public const int Covers = 140;

@@ -3,9 +3,12 @@ namespace Warden;
 // From a day's end to the next day's load.
 public sealed partial class UiManager
 {
+    public const int DaysBetweenChestRooms = 4;
+
     /// <summary>The celebration that comes before the overlay.</summary>
     public required Node SuccessEffectOverlay { get; init; }
     public required DayCompleteOverlay SuccessOverlay { get; init; }
+    public required Func<Node> ChestRoom { get; init; }
 
     public void CheckLevelCompletedUiAction(int finishedLevel) => Run(ActivateSuccessOverlay(finishedLevel));
 
@@ -55,6 +58,7 @@ public sealed partial class UiManager
 
         SuccessOverlay.Node.Hide();
         MoneyObjectScaleActivation(false, 0.2f);
-        Game.LoadLevel(isStart: false);
+        bool isChestDay = (Game.Level - 1) % DaysBetweenChestRooms == 0;
+        Game.LoadLevel(isStart: false, then: isChestDay ? () => Node.Put(ChestRoom()) : null);
     }
 }

@@ -19,12 +19,8 @@ public sealed partial class UiManager
     /// <summary>Flies coins from a rectangle to the counter. Between them they pay the amount exactly.</summary>
     public void SuccessClaimMoneyAnimation(int moneyIncrease, UiRect source, int moneyImageCount)
     {
-        for (int coinsLeft = moneyImageCount; coinsLeft > 0; coinsLeft--)
-        {
-            int worth = moneyIncrease / coinsLeft;
-            moneyIncrease -= worth;
+        foreach (int worth in MoneyCounter.Shares(moneyIncrease, moneyImageCount))
             Run(FlyCoin(source.ScreenArea.Centre, worth));
-        }
     }
 
     /// <summary>A coin lands on the counter.</summary>

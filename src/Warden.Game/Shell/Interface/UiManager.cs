@@ -23,8 +23,10 @@ public sealed partial class UiManager : MonoSingleton<UiManager>
 
     public void ShopButtonAction()
     {
-        if (AcceptsSideButton(reportedAs: "Shop"))
-            MoneyObjectScaleActivation(true, 0.25f);
+        if (!AcceptsSideButton(reportedAs: "Shop"))
+            return;
+        MoneyObjectScaleActivation(true, 0.25f);
+        ShopManager.Required.ShopPanelActivation(true);
     }
 
     public void PrisonSwipeButtonAction()
@@ -37,7 +39,7 @@ public sealed partial class UiManager : MonoSingleton<UiManager>
 
     public void BaseButtonAction()
     {
-        if (Game.BaseScene is null || !AcceptsSideButton(reportedAs: "Base"))
+        if (!AcceptsSideButton(reportedAs: "Base"))
             return;
         Home.Clear();
         Game.LoadBaseScene();

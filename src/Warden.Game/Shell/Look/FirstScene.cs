@@ -10,6 +10,7 @@ public sealed class FirstScene(IReadOnlyList<GameOpenRemote> table, string built
         HapticLook.Build(Put(new Node(nameof(HapticManager))));
         Interface();
         Game();
+        Put(ShopLook.Build());
         Put(Reporting.Build());
     }
 
@@ -28,6 +29,7 @@ public sealed class FirstScene(IReadOnlyList<GameOpenRemote> table, string built
                 Settings = SettingsLook.Build(home),
                 SuccessEffectOverlay = dayComplete.Put(DayCompleteLook.Celebration()),
                 SuccessOverlay = DayCompleteLook.Build(dayComplete),
+                ChestRoom = ChestRoomLook.Build,
                 MoneyObject = counter,
                 MoneyText = counter.Label,
                 MoneyImage = counter.Icon.Rect,
@@ -45,6 +47,7 @@ public sealed class FirstScene(IReadOnlyList<GameOpenRemote> table, string built
                 BuiltInDays = builtInDays,
                 LevelRewardMoney = 100,
                 CharacterSelectScene = () => new CharacterSelectScene(),
+                BaseScene = () => new BaseScene(),
                 LoadingPanel = covers.Put(Covers.LoadingPanel()),
                 Curtain = Covers.Curtain(covers),
                 Fade = covers.Put(Widgets.Fade()).Add(new Fade()),

@@ -8,22 +8,23 @@ public sealed partial class GameManager
     public required Node LoadingPanel { get; init; }
     public required Fade Fade { get; init; }
     public required Curtain Curtain { get; init; }
-    public Func<Scene>? BaseScene { get; init; }
+    public required Func<Scene> BaseScene { get; init; }
 
     /// <summary>Loads the day's next mechanic with the home panel over it.</summary>
-    public void LoadLevel(bool isStart)
+    /// <param name="then">Called as the curtain opens on it.</param>
+    public void LoadLevel(bool isStart, Action? then = null)
     {
         LeaveMechanic();
         if (PlayedMechanicCount < 0 || PlayedMechanicCount >= Today.Count)
             StorePlayedCount(0);
-        Run(isStart ? LoadBehindLoadingPanel() : LoadBehindCurtain(LoadMechanic, ShowHome));
+        Run(isStart ? LoadBehindLoadingPanel() : LoadBehindCurtain(LoadMechanic, ShowHome + then));
     }
 
     /// <summary>Opens the warden's base. The way back is <see cref="LoadLevel"/>.</summary>
     public void LoadBaseScene()
     {
         LeaveMechanic();
-        Run(LoadBehindCurtain(() => Scenes.Load(BaseScene!), () => Ui.MoneyObjectScaleActivation(true, 0.25f)));
+        Run(LoadBehindCurtain(() => Scenes.Load(BaseScene), () => Ui.MoneyObjectScaleActivation(true, 0.25f)));
     }
 
     /// <summary>For debugging: the current mechanic afresh, with the home panel over it.</summary>
