@@ -22,6 +22,7 @@ public static class Snapshot
             Background = Color.Clear,
             Lighting = Studio,
             IsOrthographic = true,
+            Far = seen.Size.Z + 2,
             OrthographicSize = 0.55f * MathF.Max(seen.Size.X, seen.Size.Y),
         };
         var lens = new Node("Lens") { LocalRotation = Angle }.At(Angle * (seen.Centre with { Z = seen.Min.Z - 1 }));

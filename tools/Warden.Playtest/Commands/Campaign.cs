@@ -40,7 +40,7 @@ public sealed class Campaign(Launcher launch, Twist twist)
         }
     }
 
-    private static void Expect(int found, int expected, string what)
+    internal static void Expect(int found, int expected, string what)
     {
         if (found != expected)
             throw new PlaytestFailure($"{what} is {found}, not {expected}.");
@@ -74,7 +74,10 @@ public sealed class Campaign(Launcher launch, Twist twist)
 
             PlayMechanic(row);
             if (index == rows.Count - 1)
+            {
                 Claim(day);
+                new Errands(run).RunAfter(day);
+            }
             if (twist == Twist.Restart)
                 Restart();
         }
@@ -119,6 +122,8 @@ public sealed class Campaign(Launcher launch, Twist twist)
             run.ClaimPlainly();
         }
 
+        if (day % UiManager.DaysBetweenChestRooms == 0)
+            reward += new Errands(run).OpenChests(takesMoreKeys: day % 8 != 0);
         run.WaitForHome();
         Expect(Game.Money, money + reward, "The balance after the claim");
     }

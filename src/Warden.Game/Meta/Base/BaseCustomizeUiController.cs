@@ -20,7 +20,11 @@ public sealed class BaseCustomizeUiController : Component
     private static int Money => GameManager.Required.Money;
     private BaseCustomizeTypes Choice => AssignedBaseCustomizeTypes!;
 
-    public void GetAssignedBaseCustomizeTypes(BaseCustomizeController assignedCustomizeController, BaseCustomizeTypes assignedType, bool isOpenedBefore)
+    public void GetAssignedBaseCustomizeTypes(
+        BaseCustomizeController assignedCustomizeController,
+        BaseCustomizeTypes assignedType,
+        bool isOpenedBefore
+    )
     {
         (spot, AssignedBaseCustomizeTypes) = (assignedCustomizeController, assignedType);
         ItemImage.Texture = assignedType.ItemSprite;
@@ -42,7 +46,8 @@ public sealed class BaseCustomizeUiController : Component
     }
 
     public void CheckUiLockedImage() =>
-        LockedImage.IsShown = AssignedBaseCustomizeTypes is { BuyType: BaseBuyType.GameMoney } && Money < Choice.ItemPrice;
+        LockedImage.IsShown =
+            AssignedBaseCustomizeTypes is { BuyType: BaseBuyType.GameMoney } && Money < Choice.ItemPrice;
 
     public void BaseCustomizeUiButtonAction()
     {
@@ -66,7 +71,13 @@ public sealed class BaseCustomizeUiController : Component
         Base.SetBaseCustomizeInformationPrefs();
         Base.BaseCustomizeOverlay.Hide();
         Base.Unveil(spot.BaseItems[spot.BaseItemNo], spot.ItemParticleEffect);
-        Maker.AnalyticsManager.ItemBought("NULL", "NULL", $"{spot.BaseItemNo}", $"{Choice.BuyType}", $"{Choice.ItemPrice}");
+        Maker.AnalyticsManager.ItemBought(
+            "NULL",
+            "NULL",
+            $"{spot.BaseItemNo}",
+            $"{Choice.BuyType}",
+            $"{Choice.ItemPrice}"
+        );
     }
 
     protected override void OnCreate() => Rect.OnClick(BaseCustomizeUiButtonAction);

@@ -62,7 +62,8 @@ public sealed class BaseManager : MonoSingleton<BaseManager>
         game.LoadLevel(isStart: false);
     }
 
-    public void BaseRewardedMoneyButtonAction() => Maker.AdManager.Instance?.ShowRewardedVideo(RewardedType.BaseRewardedMoney);
+    public void BaseRewardedMoneyButtonAction() =>
+        Maker.AdManager.Instance?.ShowRewardedVideo(RewardedType.BaseRewardedMoney);
 
     public void BaseRewardedMoneyButtonCallbackAction()
     {

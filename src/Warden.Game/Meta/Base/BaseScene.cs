@@ -3,15 +3,15 @@ namespace Warden;
 /// <summary>The warden's office, with room for six things, and the interface that sells them.</summary>
 public sealed class BaseScene : MechanicScene
 {
-    private const float Width = 5.4f;
+    private const float Width = 5.8f;
     private const float Depth = 11;
     private const float BackWallZ = 3;
     private const float SideboardHeight = 0.7f;
 
-    private static readonly Vector3 DeskPlace = new(0.05f, 0, -0.75f);
-    private static readonly Vector3 CoffeePlace = new(-1.12f, 0, 0.75f);
-    private static readonly Vector3 TvPlace = new(0.78f, 0, 2.65f);
-    private static readonly Vector3 PlantPlace = new(0.8f, 0, -2.05f);
+    private static readonly Vector3 DeskPlace = new(0, 0, -1.55f);
+    private static readonly Vector3 CoffeePlace = new(-1.2f, 0, 0.2f);
+    private static readonly Vector3 TvPlace = new(1.12f, 0, 2.65f);
+    private static readonly Vector3 PlantPlace = new(0.95f, 0, -2.55f);
 
     protected override Canvas NewCanvas() => new();
 
@@ -19,12 +19,14 @@ public sealed class BaseScene : MechanicScene
     {
         Lighting = Lights.Day(reach: 4.5f);
         Office();
-        var camera = AddCamera(from: new(0, 4.7f, -6.3f), at: new(0, 0.85f, 0.3f), ByShape(52, 49, 46));
+        var camera = AddCamera(from: new(0, 6, -6.9f), at: new(0, 0.75f, 0.1f), ByShape(52, 48, 46));
         var spots = Spots();
         var overlay = Ui.Put(new UiRect().Stretched().Named("Choices").Hidden());
         var panel = overlay.Put(Widgets.Panel(1085, 640, "PICK ONE", Palette.Purple).Inside(Anchor.Bottom, 0, 70));
-        panel.With(new EveryFrame((node, time) => node.Scale = new(Ease.OutBack.Of(Maths.Progress(-0.1f, 0.25f, time)))));
-        var gift = Ui.Put(Gift().Anchored(Anchor.TopRight, -190, -280));
+        panel.With(
+            new EveryFrame((node, time) => node.Scale = new(Ease.OutBack.Of(Maths.Progress(-0.1f, 0.25f, time))))
+        );
+        var gift = Ui.Put(Gift().Anchored(Anchor.TopRight, -230, -280));
 
         var manager = Add(
             new BaseManager
@@ -44,9 +46,10 @@ public sealed class BaseScene : MechanicScene
                 CameraEaseType = Ease.InOutSine,
                 BasePlant = Put(Props.Plant().At(PlantPlace).Hidden()),
                 BasePlantParticleObject = Flourish(PlantPlace, size: 1.2f),
-                BaseInitPlantCameraShot = CloseUp(PlantPlace, size: 1.3f, yaw: 12),
+                BaseInitPlantCameraShot = CloseUp(PlantPlace, size: 1.2f, yaw: 0),
             }
         );
+        Array.ForEach(spots, MarkUntilBought);
         Guard(manager);
         Hints(manager);
     }
@@ -59,11 +62,15 @@ public sealed class BaseScene : MechanicScene
     /// <summary>Frames a thing that stands at a place, a little above the middle to clear the choices.</summary>
     private static CameraShot CloseUp(Vector3 place, float size, float yaw)
     {
-        const float Distance = 3;
-        var aim = Quaternion.Euler(20, yaw, 0);
-        var subject = place + Vector3.Up * size * 0.22f;
+        const float Distance = 2.8f;
+        var aim = Quaternion.Euler(24, yaw, 0);
+        var subject = place + Vector3.Up * size * 0.3f;
         float halfHeight = size * ByShape(1.4f, 1.25f, 1.15f);
-        return new(subject - aim * Vector3.Forward * Distance, aim, 2 * MathF.Atan(halfHeight / Distance) * Maths.ToDegrees);
+        return new(
+            subject - aim * Vector3.Forward * Distance,
+            aim,
+            2 * MathF.Atan(halfHeight / Distance) * Maths.ToDegrees
+        );
     }
 
     private static BaseCustomizeUiController Slot(UiRect panel, float x)
@@ -85,21 +92,33 @@ public sealed class BaseScene : MechanicScene
 
     private void Office()
     {
-        var room = new Room(Width, Depth, 5.2f, Palette.Teal, floor: Sets.PlankedFloor(Width, Depth)).At(0, 0, BackWallZ - Depth / 2);
+        var room = new Room(Width, Depth, 5.2f, Palette.Teal, floor: Sets.PlankedFloor(Width, Depth)).At(
+            0,
+            0,
+            BackWallZ - Depth / 2
+        );
         room.Ceiling.Hide();
         room.BackWall.Holding(
-            Props.Sign("THE WARDEN", Palette.Navy, 1.7f, 0.42f).At(-0.05f, 3.55f),
-            Props.Window(1.3f, 0.85f).At(0.78f, 2.62f),
-            Props.WallClock().At(-0.55f, 2.7f),
-            Props.Framed(Prints.Form("DIPLOMA", "Warden of", "the year"), 0.45f, 0.6f, Palette.Gold).At(-1.4f, 2.65f),
-            Props.Poster(Prints.Wanted).At(2.2f, 2.4f),
-            Props.FilingCabinet().At(2.25f, 0, -0.35f),
-            Props.WaterCooler().At(-2.3f, 0, -0.3f),
-            Props.WallLamp().At(-2.2f, 2.6f),
+            Props.Sign("THE WARDEN", Palette.Navy, 1.7f, 0.42f).At(-1.05f, 2.45f),
+            Props.Window(1.3f, 0.85f).At(1.12f, 2.65f),
+            Props.WallClock().At(0.1f, 3.3f),
+            Props.Poster(Prints.NoDigging).At(-0.75f, 3.25f),
+            Props.Poster(Prints.Wanted).At(2.45f, 2.2f),
+            Props.FilingCabinet().At(2.5f, 0, -0.35f),
+            Props.WaterCooler().At(-2.55f, 0, -0.3f),
+            Props.WallLamp().At(-2.5f, 2.4f),
             Props.Pipe(Width).At(0, 4.25f)
         );
-        room.LeftWall.Holding(Props.SteelDoor().At(3.7f, 0), Props.Poster(Prints.Holiday).At(2.3f, 2), Props.Sofa().At(1.9f, 0, -0.5f));
-        room.RightWall.Holding(Props.NoticeBoard().At(-3.7f, 2), Props.Extinguisher().At(-2.4f, 1.2f), Props.Bench().At(-2.2f, 0, -0.35f));
+        room.LeftWall.Holding(
+            Props.SteelDoor().At(4.1f, 0),
+            Props.Poster(Prints.Holiday).At(2.6f, 2),
+            Props.Sofa().At(1.5f, 0, -0.5f)
+        );
+        room.RightWall.Holding(
+            Props.NoticeBoard().At(-3.7f, 2),
+            Props.Extinguisher().At(-2.4f, 1.2f),
+            Props.Bench().At(-1.6f, 0, -0.35f)
+        );
 
         var desk = Props.Desk(2, 0.9f, Palette.DarkWood.Lighter(0.12f)).At(DeskPlace);
         desk.Put(new Node().At(0, Props.DeskHeight))
@@ -113,10 +132,10 @@ public sealed class BaseScene : MechanicScene
                 .Holding(
                     room,
                     desk,
-                    Sets.Rug(2.7f, 3.2f, Palette.Navy.Lighter(0.15f)).At(0, 0, -1.45f),
+                    Sets.Rug(2.7f, 3.2f, Palette.Navy.Lighter(0.15f)).At(0, 0, -2.2f),
                     Furniture.Sideboard(1, SideboardHeight, Palette.Hazard).At(CoffeePlace),
                     Furniture.Sideboard(1.9f, SideboardHeight, Palette.Wood).At(TvPlace),
-                    Props.Bin().At(1.45f, 0, -0.8f)
+                    Props.Bin().At(-1.3f, 0, -1.55f)
                 )
                 .Merged()
         );
@@ -127,23 +146,73 @@ public sealed class BaseScene : MechanicScene
         var top = Vector3.Up * SideboardHeight;
         return
         [
-            Spot(BaseType.Chair, "CHAIR", new(-0.42f, 0, -1.85f), size: 1.5f, yaw: -14, cheapest: 100,
-                [() => Props.OfficeChair(), Furniture.Armchair, Furniture.Throne]),
-            Spot(BaseType.CoffeeMachine, "COFFEE", CoffeePlace + top, size: 1, yaw: -14, cheapest: 100,
-                [CoffeeMakers.Filter, CoffeeMakers.Espresso, CoffeeMakers.Boiler]),
-            Spot(BaseType.Pc, "COMPUTER", DeskPlace + new Vector3(0.36f, Props.DeskHeight, 0.05f), size: 1.15f, yaw: 6, cheapest: 150,
-                [Gadgets.Desktop, Gadgets.Laptop, Gadgets.ControlCentre]),
-            Spot(BaseType.Shelf, "SHELF", new(-1.05f, 0, 2.72f), size: 2.1f, yaw: 0, cheapest: 150,
-                [() => Props.Shelves(), Furniture.TrophyCase, Furniture.Aquarium]),
-            Spot(BaseType.Tv, "TV", TvPlace + top, size: 1.7f, yaw: 10, cheapest: 200,
-                [Gadgets.TubeTelevision, Gadgets.FlatTelevision, Gadgets.HomeCinema]),
-            Spot(BaseType.VideoGameConsole, "GAMES", new(1.2f, 0, 0.85f), size: 1.5f, yaw: 16, cheapest: 200,
-                [Gadgets.GamesConsole, Gadgets.RacingRig, Gadgets.ArcadeCabinet]),
+            Spot(
+                BaseType.Chair,
+                "CHAIR",
+                new(-0.45f, 0, -2.7f),
+                size: 1.35f,
+                yaw: -14,
+                cheapest: 100,
+                [() => Props.OfficeChair(), Furniture.Armchair, Furniture.Throne]
+            ),
+            Spot(
+                BaseType.CoffeeMachine,
+                "COFFEE",
+                CoffeePlace + top,
+                size: 0.85f,
+                yaw: 4,
+                cheapest: 100,
+                [CoffeeMakers.Filter, CoffeeMakers.Espresso, CoffeeMakers.Boiler]
+            ),
+            Spot(
+                BaseType.Pc,
+                "COMPUTER",
+                DeskPlace + new Vector3(0.36f, Props.DeskHeight, 0.05f),
+                size: 1.15f,
+                yaw: 0,
+                cheapest: 150,
+                [Gadgets.Desktop, Gadgets.Laptop, Gadgets.ControlCentre]
+            ),
+            Spot(
+                BaseType.Shelf,
+                "SHELF",
+                new(-1.38f, 0, 2.72f),
+                size: 1.8f,
+                yaw: -14,
+                cheapest: 150,
+                [() => Props.Shelves(), Furniture.TrophyCase, Furniture.Aquarium]
+            ),
+            Spot(
+                BaseType.Tv,
+                "TV",
+                TvPlace + top,
+                size: 1.65f,
+                yaw: 16,
+                cheapest: 200,
+                [Gadgets.TubeTelevision, Gadgets.FlatTelevision, Gadgets.HomeCinema]
+            ),
+            Spot(
+                BaseType.VideoGameConsole,
+                "GAMES",
+                new(1.25f, 0, 0.35f),
+                size: 1.3f,
+                yaw: -5,
+                cheapest: 200,
+                [Gadgets.GamesConsole, Gadgets.RacingRig, Gadgets.ArcadeCabinet]
+            ),
         ];
     }
 
     /// <param name="items">A plain one and a fine one for coins, then a splendid one for an advertisement.</param>
-    private BaseCustomizeController Spot(BaseType type, string caption, Vector3 place, float size, float yaw, int cheapest, Func<Node>[] items)
+    private BaseCustomizeController Spot(
+        BaseType type,
+        string caption,
+        Vector3 place,
+        float size,
+        float yaw,
+        int cheapest,
+        Func<Node>[] items
+    )
     {
         BaseCustomizeTypes ForCoins(int item, int least) =>
             new()
@@ -159,7 +228,7 @@ public sealed class BaseScene : MechanicScene
             new BaseCustomizeController
             {
                 BaseType = type,
-                BaseItems = [.. items.Select(item => Put(item().Merged().At(place).Turned(yaw).Hidden()))],
+                BaseItems = [.. items.Select(item => Put(item().Merged().At(place).Hidden()))],
                 BaseCustomizeTypes =
                 [
                     ForCoins(0, cheapest),
@@ -173,10 +242,22 @@ public sealed class BaseScene : MechanicScene
         );
     }
 
+    private void MarkUntilBought(BaseCustomizeController spot) =>
+        Put(Furniture.DashedRing().At(spot.BaseItems[0].Position))
+            .Add(
+                new EveryFrame(
+                    (ring, time) => (ring.Scale, ring.LocalAngles) = (new(spot.IsBought ? 0 : 1), new(0, 20 * time, 0))
+                )
+            );
+
     private Node Flourish(Vector3 place, float size) =>
         Put(
             new Node("Flourish")
-                .Holding(Effects.Puff().Scaled(0.6f).Playing(), Effects.Sparkle().At(0, 0.4f, -0.3f).Playing(), Effects.Confetti().Scaled(0.5f).Playing())
+                .Holding(
+                    Effects.Puff().Scaled(0.6f).Playing(),
+                    Effects.Sparkle().At(0, 0.4f, -0.3f).Playing(),
+                    Effects.Confetti().Scaled(0.5f).Playing()
+                )
                 .At(place)
                 .Scaled(size * 0.7f)
                 .Hidden()
@@ -184,7 +265,7 @@ public sealed class BaseScene : MechanicScene
 
     private void Guard(BaseManager manager)
     {
-        var guard = Put(Cast.Guard(Prison.Gender).At(-0.02f, 0, 1.2f).Turned(180));
+        var guard = Put(Cast.Guard(Prison.Gender).At(-0.2f, 0, 2.3f).Turned(180));
         guard.Get<Figure>().Mood = Mood.Happy;
         var animator = guard.Add(new Animator(Clips.HandsBehindBack));
         manager.Furnished += () => animator.Perform(Clips.Cheer);
@@ -194,7 +275,7 @@ public sealed class BaseScene : MechanicScene
     {
         var spots = manager.BaseCustomizeControllers;
         var banner = Ui.Put(Widgets.Banner("FURNISH YOUR OFFICE").Anchored(Anchor.Bottom, 0, 150));
-        var hand = Ui.Put(Widgets.Hand(Gesture.Tap(spots[0].BaseActivateButton)));
+        var hand = Ui.Put(Widgets.Hand(Gesture.Tap(spots[(int)BaseType.Pc].BaseActivateButton)));
         Ui.Add(
             new EveryFrame(
                 (_, _) =>

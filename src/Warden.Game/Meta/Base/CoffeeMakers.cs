@@ -47,17 +47,39 @@ internal static class CoffeeMakers
 
     public static Node Boiler() =>
         Solid(() =>
-                [
-                    Box(0.86f, 0.06f, 0.5f, DarkWood).At(0, 0.03f),
-                    Lathe(Gold, 16, (0.2f, 0.06f), (0.15f, 0.13f), (0.22f, 0.22f), (0.22f, 0.62f), (0.24f, 0.65f), (0.18f, 0.78f), (0.05f, 0.86f), (0, 0.87f)).At(0, 0, 0.04f),
-                    Torus(0.22f, 0.02f, Copper, 16, 4).Row(2, 0, 0.36f).At(0, 0.43f, 0.04f),
-                    Extrude(0.04f, Hazard, Outline.Star(0.1f, 0.05f)).At(0, 0.94f, 0.04f),
-                    Gauge(0.1f).At(0, 0.45f, -0.19f),
-                    Tube(0.025f, Copper, [new(0.18f, 0.52f, 0), new(0.3f, 0.54f, -0.04f), new(0.33f, 0.42f, -0.1f), new(0.33f, 0.28f, -0.1f)]).Paired(),
-                    Torus(0.05f, 0.014f, Bad, 8, 4).At(0.31f, 0.59f, -0.04f).Paired(),
-                    Cup(Pink).Scaled(1.25f).At(0.33f, 0.06f, -0.1f).Paired(),
-                ]
-            );
+            [
+                Box(0.86f, 0.06f, 0.5f, DarkWood).At(0, 0.03f),
+                Lathe(
+                        Gold,
+                        16,
+                        (0.2f, 0.06f),
+                        (0.15f, 0.13f),
+                        (0.22f, 0.22f),
+                        (0.22f, 0.62f),
+                        (0.24f, 0.65f),
+                        (0.18f, 0.78f),
+                        (0.05f, 0.86f),
+                        (0, 0.87f)
+                    )
+                    .At(0, 0, 0.04f),
+                Torus(0.22f, 0.02f, Copper, 16, 4).Row(2, 0, 0.36f).At(0, 0.43f, 0.04f),
+                Extrude(0.04f, Hazard, Outline.Star(0.1f, 0.05f)).At(0, 0.94f, 0.04f),
+                Gauge(0.1f).At(0, 0.45f, -0.19f),
+                Tube(
+                        0.025f,
+                        Copper,
+                        [
+                            new(0.18f, 0.52f, 0),
+                            new(0.3f, 0.54f, -0.04f),
+                            new(0.33f, 0.42f, -0.1f),
+                            new(0.33f, 0.28f, -0.1f),
+                        ]
+                    )
+                    .Paired(),
+                Torus(0.05f, 0.014f, Bad, 8, 4).At(0.31f, 0.59f, -0.04f).Paired(),
+                Cup(Pink).Scaled(1.25f).At(0.33f, 0.06f, -0.1f).Paired(),
+            ]
+        );
 
     private static Shape Cup(Color color) =>
         [

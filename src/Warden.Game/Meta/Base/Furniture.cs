@@ -13,15 +13,23 @@ internal static class Furniture
         Solid(
                 () =>
                     [
-                        Box(width - 0.06f, height - 0.14f, 0.56f, color.Darker(0.15f)).At(0, height / 2 + 0.03f).Shaded(),
+                        Box(width - 0.06f, height - 0.14f, 0.56f, color.Darker(0.15f))
+                            .At(0, height / 2 + 0.03f)
+                            .Shaded(),
                         Box(width, 0.06f, 0.64f, Paper).At(0, height - 0.03f),
-                        Box(width / 2 - 0.1f, height - 0.26f, 0.04f, color).At(width / 4 - 0.03f, height / 2 + 0.02f, -0.28f).Paired(),
+                        Box(width / 2 - 0.1f, height - 0.26f, 0.04f, color)
+                            .At(width / 4 - 0.03f, height / 2 + 0.02f, -0.28f)
+                            .Paired(),
                         Ball(0.03f, Steel, 6).At(0.09f, height * 0.6f, -0.32f).Paired(),
                         Post(0, 0, 0.12f, 0.035f, DarkWood).AtCorners(width - 0.2f, 0.4f),
                     ],
                 (width, height, color)
             )
             .Grounded(width, 0.6f);
+
+    /// <summary>Lies where something is yet to stand.</summary>
+    public static Node DashedRing() =>
+        Luminous(() => Tile(0.11f, 0.04f, Good.Lighter(0.15f)).At(0, 0.03f, 0.27f).Around(10));
 
     public static Node Armchair() =>
         Solid(() =>
@@ -44,7 +52,20 @@ internal static class Furniture
                 [
                     Box(0.8f, 0.16f, 0.68f, Gold).At(0, 0.32f),
                     Box(0.62f, 0.14f, 0.58f, Bad, 0.06f).At(0, 0.44f, -0.03f),
-                    Extrude(0.1f, Gold, Outline.Of((-0.38f, 0.3f), (0.38f, 0.3f), (0.42f, 1.36f), (0.2f, 1.2f), (0, 1.48f), (-0.2f, 1.2f), (-0.42f, 1.36f))).At(0, 0, 0.3f),
+                    Extrude(
+                            0.1f,
+                            Gold,
+                            Outline.Of(
+                                (-0.38f, 0.3f),
+                                (0.38f, 0.3f),
+                                (0.42f, 1.36f),
+                                (0.2f, 1.2f),
+                                (0, 1.48f),
+                                (-0.2f, 1.2f),
+                                (-0.42f, 1.36f)
+                            )
+                        )
+                        .At(0, 0, 0.3f),
                     Box(0.56f, 0.62f, 0.12f, Bad, 0.06f).At(0, 0.82f, 0.24f).Shaded(),
                     Ball(0.06f, Hazard, 8).At(0.42f, 1.38f, 0.3f).Paired(),
                     Ball(0.07f, Hazard, 8).At(0, 1.5f, 0.3f),
@@ -63,7 +84,16 @@ internal static class Furniture
         static Shape Cup(float scale, Color metal) =>
             Of(
                     Box(0.16f, 0.06f, 0.14f, Ink).At(0, 0.03f),
-                    Lathe(metal, 8, (0.06f, 0.06f), (0.02f, 0.1f), (0.02f, 0.16f), (0.09f, 0.22f), (0.11f, 0.36f), (0, 0.34f)),
+                    Lathe(
+                        metal,
+                        8,
+                        (0.06f, 0.06f),
+                        (0.02f, 0.1f),
+                        (0.02f, 0.16f),
+                        (0.09f, 0.22f),
+                        (0.11f, 0.36f),
+                        (0, 0.34f)
+                    ),
                     Torus(0.05f, 0.012f, metal, 7, 3).Upright().At(0.12f, 0.28f).Paired()
                 )
                 .Scaled(scale);
@@ -74,7 +104,12 @@ internal static class Furniture
                     Box(1.2f, 0.05f, 0.38f, Wood).Row(2, 0, 0.58f).At(0, 0.99f),
                     Cup(1.3f, Gold).At(0, 1.3f),
                     Cup(0.9f, Chrome).At(0.4f, 1.3f).Paired(),
-                    Of(Extrude(0.04f, Hazard, Outline.Star(0.16f, 0.08f)).At(0, 0.26f), Cone(0.09f, 0.03f, 0.16f, Ink, 6).At(0, 0.08f)).Row(3, 0.38f).At(0, 0.72f),
+                    Of(
+                            Extrude(0.04f, Hazard, Outline.Star(0.16f, 0.08f)).At(0, 0.26f),
+                            Cone(0.09f, 0.03f, 0.16f, Ink, 6).At(0, 0.08f)
+                        )
+                        .Row(3, 0.38f)
+                        .At(0, 0.72f),
                     Cup(1.15f, Gold).At(0.28f, 0.12f).Paired(),
                 ]
             )
@@ -85,7 +120,13 @@ internal static class Furniture
         Solid(() =>
                 [
                     Case(1.4f, 0.8f, Paper, Navy),
-                    Many(9, i => Box(0.11f, 0.4f + 0.14f * Scatter(i), 0.3f, Spines[i % Spines.Length]).Standing().At((i - 4) * 0.13f, 0.12f)),
+                    Many(
+                        9,
+                        i =>
+                            Box(0.11f, 0.4f + 0.14f * Scatter(i), 0.3f, Spines[i % Spines.Length])
+                                .Standing()
+                                .At((i - 4) * 0.13f, 0.12f)
+                    ),
                     Box(1.38f, 1, 0.42f, Sky).At(0, 1.3f),
                     Box(1.46f, 0.12f, 0.48f, Navy).At(0, 1.84f),
                     Box(1.46f, 0.07f, 0.48f, Navy).At(0, 0.83f),

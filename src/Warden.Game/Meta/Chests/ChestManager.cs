@@ -102,7 +102,12 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
     }
 
     /// <summary>Scatters coins from one rectangle and flies them to another. Between them they pay the amount exactly.</summary>
-    public void ChestOpenMoneyAnimation(int moneyIncrease, int moneyImageCount, UiRect moneyBornParent, UiRect moneyTargetParent)
+    public void ChestOpenMoneyAnimation(
+        int moneyIncrease,
+        int moneyImageCount,
+        UiRect moneyBornParent,
+        UiRect moneyTargetParent
+    )
     {
         foreach (int share in MoneyCounter.Shares(moneyIncrease, moneyImageCount))
             RunAsync(FlyCoin(share, moneyBornParent, moneyTargetParent));

@@ -78,6 +78,14 @@ internal static class ChestPictures
             }
         );
 
+    /// <summary>Sets the prize off from the gold of its chest.</summary>
+    public static Picture Rosette { get; } =
+        new(
+            310,
+            310,
+            c => c.Path(Sticker.Spokes(155, 155, 14, 148, 128), Sky.To(Info, Gradient.Outward).Outlined(Ink, 8))
+        );
+
     public static Picture Shelf(int width) =>
         new(
             width,

@@ -20,13 +20,18 @@ internal static class ChestRoomLook
         .Show("OpenLid", 0.16f)
         .Scale("OpenLid", (0.16f, 1, 0.3f, 1), (0.45f, 1, 1, 1, Ease.OutBack));
 
-    private static readonly StateMachine Moves = new StateMachine("Idle", Waiting).Hold(ChestButtonController.ChestOpen, Opening);
+    private static readonly StateMachine Moves = new StateMachine("Idle", Waiting).Hold(
+        ChestButtonController.ChestOpen,
+        Opening
+    );
 
     private static float ChestPitch => MathF.Min(0.315f * Screen.Width, 470);
 
     public static Node Build()
     {
-        var room = new Canvas(CanvasOrder.Chests) { IsModal = true }.With(new Takeover()).With(new ScreenCover());
+        var room = new Canvas(CanvasOrder.Chests) { IsModal = true }
+            .With(new Takeover())
+            .With(new ScreenCover());
         room.Put(Decor.Wall(Color.Hex(0x2b2272), Palette.Purple.Darker(0.15f)).Blocking());
         var glow = room.Put(UiRect.Of(Widgets.Sunburst, 950).At(0, 800));
         room.Holding(
@@ -34,7 +39,9 @@ internal static class ChestRoomLook
             Widgets.Pill("FIND THE GOLDEN CUP", Palette.Jumpsuit, width: 880, height: 150).At(0, 570)
         );
         for (int shelf = 0; shelf < 3; shelf++)
-            room.Put(UiRect.Of(ChestPictures.Shelf((int)(3 * ChestPitch) + 30)).At(0, TopShelfY - shelf * ShelfPitch - 178));
+            room.Put(
+                UiRect.Of(ChestPictures.Shelf((int)(3 * ChestPitch) + 30)).At(0, TopShelfY - shelf * ShelfPitch - 178)
+            );
 
         var chests = room.Put(new UiRect());
         ChestButtonController[] controllers = [.. Enumerable.Range(0, 9).Select(index => Chest(chests, index))];
@@ -67,19 +74,28 @@ internal static class ChestRoomLook
     private static ChestButtonController Chest(UiRect parent, int index)
     {
         var (row, column) = Math.DivRem(index, 3);
-        var button = parent.Put(new UiRect(330, 340).Named($"Chest {index}")).At((column - 1) * ChestPitch, TopShelfY - row * ShelfPitch);
+        var button = parent
+            .Put(new UiRect(330, 340).Named($"Chest {index}"))
+            .At((column - 1) * ChestPitch, TopShelfY - row * ShelfPitch);
 
         // Both lids turn about the rim of the box, and the whole chest rocks on its feet.
         UiRect OnRim(Picture lid, string name) => UiRect.Of(lid).Named(name).Pivoted(Anchor.Bottom).At(0, 128);
         var coin = new UiRect().At(0, 45).Hidden();
-        var prize = new UiRect().At(0, 75).Holding(Decor.Sunburst(520, 1), UiRect.Of(ChestPictures.Prize, 250)).Hidden();
-        button.Put(new UiRect().Named("Chest").At(0, -150))
+        var prize = new UiRect()
+            .At(0, 50)
+            .Holding(Decor.Sunburst(560, 1), UiRect.Of(ChestPictures.Rosette), UiRect.Of(ChestPictures.Prize, 215))
+            .Hidden();
+        button
+            .Put(new UiRect().Named("Chest").At(0, -150))
             .Holding(
                 OnRim(ChestPictures.OpenLid, "OpenLid").Hidden(),
                 UiRect.Of(ChestPictures.Box).Pivoted(Anchor.Bottom),
                 OnRim(ChestPictures.Lid, "Lid")
             );
-        button.Holding(coin, prize).With(new Button { Dips = false }).With(new Animator(Moves) { Phase = Kit.Scatter(index) });
+        button
+            .Holding(coin, prize)
+            .With(new Button { Dips = false })
+            .With(new Animator(Moves) { Phase = Kit.Scatter(index) });
         coin.Put(Widgets.Coin(165).At(0, 18));
 
         return button.Add(
@@ -105,5 +121,6 @@ internal static class ChestRoomLook
         return ring;
     }
 
-    private static UiRect[] KeysOf(UiRect ring) => [.. ring.Children.Reverse().Select(socket => (UiRect)socket.Children[0])];
+    private static UiRect[] KeysOf(UiRect ring) =>
+        [.. ring.Children.Reverse().Select(socket => (UiRect)socket.Children[0])];
 }

@@ -9,7 +9,16 @@ internal static class Catalogue
     public static Offer[] Of(CustomizeCharacterGender gender, CustomizeCharacterType type) =>
         (gender, type) switch
         {
-            (_, CustomizeCharacterType.Prisoner) => [Owned, Coins(100), Coins(200), Advertisement, Coins(350), Coins(600), Advertisement],
+            (_, CustomizeCharacterType.Prisoner) =>
+            [
+                Owned,
+                Coins(100),
+                Coins(200),
+                Advertisement,
+                Coins(350),
+                Coins(600),
+                Advertisement,
+            ],
             (CustomizeCharacterGender.Male, _) => [Owned, Coins(250), Advertisement, Coins(500)],
             _ => [Owned, Coins(250), Advertisement, Coins(400), Coins(550)],
         };

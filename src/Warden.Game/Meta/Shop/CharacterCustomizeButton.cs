@@ -5,7 +5,6 @@ public sealed class CharacterCustomizeButton : CustomizeButton
 {
     private const float NoteTime = 0.3f;
 
-    private Scene? picturedIn;
     private Tween? noteDelay;
 
     public required Node BoughtOverlay { get; init; }
@@ -67,17 +66,18 @@ public sealed class CharacterCustomizeButton : CustomizeButton
 
     protected override void OnEnable()
     {
-        if (picturedIn != Scenes.Current)
+        if (CharacterImage.Texture is null)
             Run(TakePicture());
         AssignCustomizationOverlay();
     }
 
-    // One after another, since a page of photographs in a single frame would stutter.
+    // One after another, and once the scene behind is no longer drawn, or the shop would stutter as it opens.
     private Routine TakePicture()
     {
         CharacterImage.Rect.Scaled(0);
-        yield return Wait.Delay(0.04f * CharacterId + (CustomizeCharacterType == CustomizeCharacterType.Guard ? 0.4f : 0.1f));
-        (CharacterImage.Texture, picturedIn) = (CharacterSprite(), Scenes.Current);
+        yield return Wait.Until(() => ScreenCover.IsUp);
+        yield return Wait.Delay(0.04f * CharacterId + 0.3f * (int)CustomizeCharacterType);
+        CharacterImage.Texture = CharacterSprite();
         CharacterImage.Rect.ScaleTo(1, 0.2f);
     }
 

@@ -54,10 +54,22 @@ internal sealed class FittingStage : Node
                     c.Line(middle + plank * 110, horizon, middle + plank * 190, height, Palette.Ink.WithAlpha(0.2f), 5);
                 c.Box(0, horizon - 14, Screen.Width, 24, Palette.Ink.WithAlpha(0.55f));
                 for (int i = 0; i < 26; i++)
-                    c.Picture(Twinkle, Kit.Scatter(i) * Screen.Width, 140 + Kit.Scatter(i, 1) * (horizon - 260), 26 + 14 * (i % 3), 26 + 14 * (i % 3));
+                    c.Picture(
+                        Twinkle,
+                        Kit.Scatter(i) * Screen.Width,
+                        140 + Kit.Scatter(i, 1) * (horizon - 260),
+                        26 + 14 * (i % 3),
+                        26 + 14 * (i % 3)
+                    );
 
                 var beam = Palette.Hazard.Lighter(0.6f);
-                c.Polygon(beam.WithAlpha(0.55f).To(beam.WithAlpha(0.12f)), (middle - 110, 0), (middle + 110, 0), (middle + 450, height - 230), (middle - 450, height - 230));
+                c.Polygon(
+                    beam.WithAlpha(0.55f).To(beam.WithAlpha(0.12f)),
+                    (middle - 110, 0),
+                    (middle + 110, 0),
+                    (middle + 450, height - 230),
+                    (middle - 450, height - 230)
+                );
                 c.Oval(middle, height - 230, 450, 120, beam.WithAlpha(0.35f));
 
                 DrawCurtain(c, horizon + 90);
@@ -80,7 +92,8 @@ internal sealed class FittingStage : Node
             .Add(new ShopCharacterController());
     }
 
-    private static Picture Twinkle { get; } = new(100, 100, c => c.Path(Sticker.Spokes(50, 50, 4, 50, 13), Color.White.WithAlpha(0.4f)));
+    private static Picture Twinkle { get; } =
+        new(100, 100, c => c.Path(Sticker.Spokes(50, 50, 4, 50, 13), Color.White.WithAlpha(0.4f)));
 
     private static Node Podium() =>
         Kit.Solid(() =>
@@ -102,7 +115,9 @@ internal sealed class FittingStage : Node
             float x = width * fold / 4;
             var cloth = fold % 2 == 0 ? Palette.Bad : Palette.Bad.Darker(0.18f);
             c.Path(
-                FormattableString.Invariant($"M-20 -20H{x}Q{x} {0.7f * tie} {0.42f * x} {tie}Q{0.7f * x} {tie + 120} {0.72f * x} {drop}H-20z"),
+                FormattableString.Invariant(
+                    $"M-20 -20H{x}Q{x} {0.7f * tie} {0.42f * x} {tie}Q{0.7f * x} {tie + 120} {0.72f * x} {drop}H-20z"
+                ),
                 cloth.Darker(0.15f).To(cloth).Outlined(Palette.Ink.WithAlpha(fold == 4 ? 1 : 0.25f), 8)
             );
         }

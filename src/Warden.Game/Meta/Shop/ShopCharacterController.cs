@@ -5,7 +5,8 @@ public sealed class ShopCharacterController : Component
 {
     private const string LookAtClothes = nameof(LookAtClothes);
 
-    public static StateMachine Moves { get; } = new StateMachine("Idle", Clips.Idle).Once(LookAtClothes, Clips.LookAtClothes);
+    public static StateMachine Moves { get; } =
+        new StateMachine("Idle", Clips.Idle).Once(LookAtClothes, Clips.LookAtClothes);
 
     public bool IsLookingAtClothes => Animator.State == LookAtClothes;
 

@@ -13,7 +13,11 @@ internal static class ShopLook
     {
         var shop = new Node(nameof(ShopManager));
         var stage = shop.Put(new FittingStage().Hidden());
-        var canvas = shop.Put(new Canvas(CanvasOrder.Shop) { IsModal = true }.With(new Takeover()).Hidden());
+        var canvas = shop.Put(
+            new Canvas(CanvasOrder.Shop) { IsModal = true }
+                .With(new Takeover())
+                .Hidden()
+        );
         canvas.Put(new UiRect().Stretched().Blocking());
 
         var back = canvas.Put(new UiRect(Screen.Width, 0).Pivoted(Anchor.Top).Anchored(Anchor.Top).Clipping());
@@ -22,17 +26,22 @@ internal static class ShopLook
             .Put(new UiRect().At(0, 460))
             .Put(UiRect.Of(stage.Film).Named("Preview"))
             .With(new ShopCharacterRotate { Turntable = stage.Turntable, RotateMultiplier = 420 })
-            .Holding(TurnHint().Anchored(Anchor.Bottom, 0, 128));
+            .Holding(TurnHint().Anchored(Anchor.Bottom, 0, 238));
 
         // The panel's lower corners hang below the screen.
         var panel = canvas
             .Put(new UiRect().Anchored(Anchor.Bottom, 0, 460 + PanelHeight / 2 - 40))
             .Put(Widgets.Card(Screen.Width + 40, PanelHeight + 80, Palette.Paper, 62).At(0, -1800));
 
+        var underTabs = panel.Put(new UiRect());
+
         ShopTab Tab(CustomizeCharacterGender gender, string name, Picture icon, float x)
         {
-            var (prisoner, guard) = (stage.Model(gender, CustomizeCharacterType.Prisoner), stage.Model(gender, CustomizeCharacterType.Guard));
-            var pages = panel.Put(Pages(gender, prisoner, guard));
+            var (prisoner, guard) = (
+                stage.Model(gender, CustomizeCharacterType.Prisoner),
+                stage.Model(gender, CustomizeCharacterType.Guard)
+            );
+            var pages = underTabs.Put(Pages(gender, prisoner, guard));
             var button = panel.Put(Widgets.PillButton(name, Color.White, icon, 480, 150).Anchored(Anchor.Top, x, -20));
             return new(button, pages, prisoner, guard);
         }
@@ -47,7 +56,9 @@ internal static class ShopLook
                 ShopUnselectedButtonColor = Palette.Steel.Lighter(0.3f),
                 ShopPanel = canvas,
                 Cover = canvas.Add(new ScreenCover { IsEnabled = false }),
-                ShopBackButtonObject = canvas.Put(Widgets.IconButton(Icons.ArrowLeft, Palette.Info, 160).Named("Back").Inside(Anchor.TopLeft, 40, 36)),
+                ShopBackButtonObject = canvas.Put(
+                    Widgets.IconButton(Icons.ArrowLeft, Palette.Info, 160).Named("Back").Inside(Anchor.TopLeft, 40, 36)
+                ),
                 ClosingShield = canvas.Put(new UiRect().Stretched().Blocking()),
                 ShopOverlay = panel,
                 ShopOverlayDownY = -460,
@@ -67,11 +78,15 @@ internal static class ShopLook
 
     private static UiRect TurnHint() =>
         new UiRect().Holding(
-            Widgets.Arrow(-Vector2.UnitX, Color.White, 90).At(-400, 110),
-            Widgets.Arrow(Vector2.UnitX, Color.White, 90).At(400, 110)
+            Widgets.Arrow(-Vector2.UnitX, Color.White, 90).At(-400, 0),
+            Widgets.Arrow(Vector2.UnitX, Color.White, 90).At(400, 0)
         );
 
-    private static UiRect Pages(CustomizeCharacterGender gender, ShopCharacterController prisoner, ShopCharacterController guard)
+    private static UiRect Pages(
+        CustomizeCharacterGender gender,
+        ShopCharacterController prisoner,
+        ShopCharacterController guard
+    )
     {
         var tab = new UiRect(Screen.Width, PanelHeight).At(0, 40);
 
@@ -101,7 +116,12 @@ internal static class ShopLook
         return tab;
     }
 
-    private static UiRect Page(string heading, CustomizeCharacterGender gender, CustomizeCharacterType type, ShopCharacterController model)
+    private static UiRect Page(
+        string heading,
+        CustomizeCharacterGender gender,
+        CustomizeCharacterType type,
+        ShopCharacterController model
+    )
     {
         var page = new UiRect().Holding(UiRect.Of(heading, Lettering.Title(76, Palette.Hazard)).At(0, HeadingY));
         var offers = Catalogue.Of(gender, type);
@@ -112,8 +132,9 @@ internal static class ShopLook
         {
             var (row, column) = Math.DivRem(id, columns);
             int inRow = row == 0 ? columns : offers.Length - columns;
-            var card = page.Put(new UiRect(pitch - 22, 365).Named($"{gender}{type}{id}"));
-            card.At((column - (inRow - 1) / 2f) * pitch, 115 - 412 * row).Add(Costume(card, gender, type, id, offer, model));
+            var card = page.Put(new UiRect(pitch - 22, 380).Named($"{gender}{type}{id}"));
+            card.At((column - (inRow - 1) / 2f) * pitch, 108 - 420 * row)
+                .Add(Costume(card, gender, type, id, offer, model));
         }
         return page;
     }
@@ -130,9 +151,11 @@ internal static class ShopLook
         var frame = card.Put(Widgets.Card(0, 0, Palette.Good, 50).Stretched(-14, -14, -14, -22));
         card.Put(Widgets.Card(0, 0, Lilac).Stretched());
         var owned = card.Put(Widgets.Card(0, 0, Palette.Sky).Stretched());
-        var picture = card.Put(new UiRect().Stretched(8, 8, 8, 20).Clipping()).Put(new UiRect(290, 435).At(0, -32)).Add(new Image(Color.White));
+        var picture = card.Put(new UiRect().Stretched(8, 8, 8, 20).Clipping())
+            .Put(new UiRect(276, 414).At(0, -22))
+            .Add(new Image(Color.White));
         var forSale = card.Put(new UiRect().Stretched());
-        var price = forSale.Put(new UiRect().Stretched().Priced(""));
+        var price = forSale.Put(new UiRect().Anchored(Anchor.Bottom, 6, 44).Scaled(0.96f).Priced(""));
         var tick = card.Put(Widgets.Tick(96).Anchored(Anchor.BottomRight, -34, 26));
         tick.With(new EveryFrame((_, _) => tick.Alpha = frame.IsShown ? 1 : 0));
 
@@ -152,9 +175,12 @@ internal static class ShopLook
             NotBoughtGameMoneyOverlay = price,
             NeededGameMoney = offer.Price,
             NeededGameMoneyText = price.Label,
-            NotBoughtRewardedVideoOverlay = forSale.Put(PriceTags.Advertisement().Anchored(Anchor.Bottom, 0, -6)),
+            NotBoughtRewardedVideoOverlay = forSale.Put(
+                PriceTags.Advertisement().Anchored(Anchor.Bottom, 0, 38).Scaled(0.96f)
+            ),
             NotEnoughMoneyText = card.Put(
-                Widgets.Card(250, 190, Palette.Bad)
+                Widgets
+                    .Card(250, 190, Palette.Bad)
                     .Holding(new UiRect().Stretched(14).With(new Label("NEED MORE COINS", Lettering.Title(46))))
                     .Scaled(0)
             ),

@@ -3,7 +3,12 @@ namespace Warden;
 /// <summary>One gender's side of the shop.</summary>
 /// <param name="Pages">Its costumes: the prisoner's, then the guard's.</param>
 /// <param name="Prisoner">The preview that the tab opens with.</param>
-public sealed record ShopTab(UiRect Button, UiRect Pages, ShopCharacterController Prisoner, ShopCharacterController Guard)
+public sealed record ShopTab(
+    UiRect Button,
+    UiRect Pages,
+    ShopCharacterController Prisoner,
+    ShopCharacterController Guard
+)
 {
     public PageSwiper Swiper => Pages.GetBelow<PageSwiper>();
 }
@@ -56,7 +61,10 @@ public sealed partial class ShopManager
 
         CharacterOverlayBack.KillTweens();
         var unrolling = CharacterOverlayBack.ResizeTo(
-            CharacterOverlayBack.Size with { Y = isActivated ? CharacterOverlayBackOpenHeight : 0 },
+            CharacterOverlayBack.Size with
+            {
+                Y = isActivated ? CharacterOverlayBackOpenHeight : 0,
+            },
             SlideTime
         );
         if (isActivated)

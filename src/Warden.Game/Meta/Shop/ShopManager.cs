@@ -17,7 +17,10 @@ public sealed partial class ShopManager : MonoSingleton<ShopManager>
         if (!Stored.Has(OpenedBeforeKey))
         {
             SetPlayerPrefsCharacters();
-            foreach (var kind in (Costumes[])[Costumes.MaleGuard, Costumes.FemaleGuard, Costumes.MalePrisoner, Costumes.FemalePrisoner])
+            foreach (
+                var kind in (Costumes[])
+                    [Costumes.MaleGuard, Costumes.FemaleGuard, Costumes.MalePrisoner, Costumes.FemalePrisoner]
+            )
                 Stored.Set(kind.Key, 0);
             Stored.Set(OpenedBeforeKey, "Yes");
         }
@@ -53,6 +56,12 @@ public sealed partial class ShopManager : MonoSingleton<ShopManager>
         FemaleTab.Button.OnClick(() => ShopButtonPressedAction(2));
     }
 
-    protected override void OnEnable() =>
+    protected override void OnEnable()
+    {
         Listen(Maker.AdManager.RewardOf(RewardedType.Shop), CustomizeButtonRewardedCallbackAction);
+        Listen(Scenes.Unloaded, ForgetPictures);
+    }
+
+    private void ForgetPictures() =>
+        Array.ForEach(CharacterCustomizeButtons, costume => costume.CharacterImage.Texture = null);
 }
