@@ -109,6 +109,28 @@ public sealed class BaseTests : MetaRig
         Assert.False(Base.BaseBackButton.IsShown);
     }
 
+    [Fact]
+    public void AfterAMonkeyThereIsNoDebtAndAWayOut()
+    {
+        Enter(money: 450);
+        Run.Stepped += () => Assert.True(Money >= 0);
+
+        // Out of its reach, or the visit would soon be over.
+        Base.BaseBackButton.Button.AcceptsPresses = false;
+        new Monkey(Run).Play(60);
+        Base.BaseBackButton.Button.AcceptsPresses = true;
+
+        Run.Wait(3);
+        if (Base.BaseCustomizeOverlay.IsShown)
+            Run.Hand.Click(Base.CloseButton);
+        Assert.Contains(Base.BaseCustomizeControllers, spot => spot.IsBought);
+        Assert.All(
+            Base.BaseCustomizeControllers,
+            spot => Assert.Equal(spot.IsBought ? 1 : 0, spot.BaseItems.Count(item => item.IsShown))
+        );
+        Run.LeaveBase();
+    }
+
     private void Enter(int money)
     {
         Run.Resume(days: "0/", day: 2, money);
