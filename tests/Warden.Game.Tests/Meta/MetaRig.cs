@@ -33,7 +33,7 @@ public abstract class MetaRig : IDisposable
             Jab(points[i % points.Length]);
     }
 
-    protected void Jab(Vector2 point)
+    private void Jab(Vector2 point)
     {
         Pointer.Report(point, down: true);
         Run.Step();

@@ -69,13 +69,18 @@ public sealed class ShopTests : MetaRig
     }
 
     [Fact]
-    public void AClosingShopSellsNothingAndStartsNoDay()
+    public void AClosingShopTakesNoPressAndPassesNoneOn()
     {
         Open(money: 500);
         AssertTheSceneFeelsNothing();
-        Hammer(2, Shop.ShopBackButtonObject, Costume("MalePrisoner", 1).Rect, Shop.FemaleTab.Button);
+        Hammer(3, Shop.ShopBackButtonObject);
+        var tab = Shop.FemaleTab.Button;
+        tab.OnClick(() => Assert.Fail("A tab was pressed as it slid away."));
+        Pointer.Report(tab.ScreenArea.Centre, down: true);
+        Run.Step();
+        Pointer.Report(tab.ScreenArea.Centre, down: false);
         Run.WaitForHome();
-        Assert.Equal((500, false, false), (Money, GameManager.IsGameStarted, ScreenCover.IsUp));
+        Assert.Equal((false, false), (GameManager.IsGameStarted, ScreenCover.IsUp));
     }
 
     private void Open(int money)

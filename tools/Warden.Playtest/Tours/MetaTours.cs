@@ -42,7 +42,7 @@ public sealed class BaseTour : Tour
 {
     public override void Walk(GameRun run)
     {
-        run.Resume(days: "0/", day: 2, money: 1600);
+        run.Resume(days: "0/", day: 2, money: 2000);
         run.EnterBase();
         run.Moment("the plant", after: 2.5f);
         run.Until(() => BaseManager.Required.BaseBackButton.IsShown, "the plant is placed");
@@ -53,13 +53,13 @@ public sealed class BaseTour : Tour
         {
             int item = ((int)type + run.Trial.Seed + 1) % 3;
             run.OpenSpot(type);
-            run.Moment($"{type} choices");
+            if (type is BaseType.Chair or BaseType.Tv)
+                run.Moment($"{type} choices");
             run.Hand.Click(Choice(item));
             if (item == 2)
                 run.WatchAdvertisement();
-            run.Moment($"{type} bought", after: 0.9f);
-            if (!Spot(type).IsBought)
-                run.Hand.Click(BaseManager.Required.CloseButton);
+            if (type is BaseType.Chair or BaseType.Pc or BaseType.VideoGameConsole)
+                run.Moment($"{type} bought", after: 0.9f);
         }
         run.Wait(3);
         run.Moment("furnished");

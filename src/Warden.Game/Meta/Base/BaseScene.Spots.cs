@@ -42,7 +42,7 @@ public sealed partial class BaseScene
             ),
             Spot(
                 BaseType.Pc,
-                "COMPUTER",
+                "PC",
                 DeskPlace + new Vector3(0.36f, Props.DeskHeight, 0.05f),
                 size: 1.15f,
                 yaw: 0,
