@@ -66,8 +66,16 @@ public sealed class Portrait : Component
 
     private static Camera Shoot(Look look, Color? background, Framing framing, Mood mood, int size, float turn)
     {
-        bool isClose = framing == Framing.HeadAndShoulders;
         var sitter = Posed(Figure.Of(look, mood).Get<Figure>()).Turned(turn);
+        var camera = Lens(sitter, background, framing, size);
+        Scenes.Spawn(new Node(nameof(Portrait)).Holding(sitter, camera.Node).OnLayer(LayerMask.Offstage));
+        return camera;
+    }
+
+    /// <summary>A loose studio camera that frames someone standing at its parent's origin and facing +z.</summary>
+    public static Camera Lens(Node sitter, Color? background, Framing framing, int size)
+    {
+        bool isClose = framing == Framing.HeadAndShoulders;
         var aim = new Vector3(0, isClose ? 1.515f : 0.95f, 0);
         var camera = new Camera
         {
@@ -78,9 +86,7 @@ public sealed class Portrait : Component
             Lighting = Studio,
             FieldOfView = isClose ? 12.6f : 29,
         };
-        var lens = new Node("Lens").At(aim + new Vector3(0, 0.25f, 4)).Facing(aim).With(camera);
-        Scenes.Spawn(new Node(nameof(Portrait)).Holding(sitter, lens).OnLayer(LayerMask.Offstage));
-        return camera;
+        return new Node("Lens").At(aim + new Vector3(0, 0.25f, 4)).Facing(aim).Add(camera);
     }
 
     /// <summary>At ease, and keeping still.</summary>

@@ -24,9 +24,9 @@ public static class MechanicTable
         // 6: the searchlight
         new(GameNames.CatchWithLight, 0, null),
         // 7: checking identity cards
-        new(GameNames.Identification, 0, null),
+        new(GameNames.Identification, 0, () => new IdentityScene()),
         // 8: the visiting room
-        new(GameNames.Visitation, 1, null),
+        new(GameNames.Visitation, 1, () => new IdentityScene()),
         // 9: the fight and its footage
         new(GameNames.Fight, 0, null),
         // 10: the scanner and the shredder
