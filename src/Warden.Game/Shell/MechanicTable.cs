@@ -28,7 +28,7 @@ public static class MechanicTable
         // 8: the visiting room
         new(GameNames.Visitation, 1, () => new IdentityScene()),
         // 9: the fight and its footage
-        new(GameNames.Fight, 0, null),
+        new(GameNames.Fight, 0, () => new Day6.FightScene()),
         // 10: the scanner and the shredder
         new(GameNames.XRay, 0, () => new BodyScannerScene()),
         // 11: repairing the cameras
@@ -48,7 +48,7 @@ public static class MechanicTable
         // 14: the guards' payday
         new(GameNames.GuardPayday, 0, null),
         // 15: the shooting range
-        new(GameNames.Shooting, 0, null),
+        new(GameNames.Shooting, 0, () => new RangeScene()),
         // 16: the radios' batteries
         new(GameNames.ChangeBatteries, 0, () => new Day12.RadioScene()),
         // 17: sorting keys into fours

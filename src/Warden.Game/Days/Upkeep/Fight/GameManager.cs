@@ -1,0 +1,8 @@
+namespace Warden.Day6;
+
+public sealed class GameManager() : DayAdapter<GameManager>(endDelay: 1, endLine: "COMPLETED!")
+{
+    public required PrisonFightManager PrisonFightManager { get; init; }
+
+    protected override void Begin() => PrisonFightManager.StartManager();
+}
