@@ -14,6 +14,8 @@ public sealed class RangePlayer : Player<ShootingGameController>
             Moment("reloading", after: 0.75f);
         else if (Once("a miss"))
         {
+            Run.Wait(2.9f);
+            Moment("the hint");
             Aim(Sky * Screen.Size);
             Hand.Release();
             Moment("a miss", after: 0.2f);
@@ -22,10 +24,12 @@ public sealed class RangePlayer : Player<ShootingGameController>
         {
             bool atHead = Game.RemainingBullets % 2 == 0;
             Aim(atHead ? target.Find("Head") : target);
-            Moment("aiming");
+            if (target == Standing())
+                Moment("aiming");
             Run.Wait(0.1f);
             Hand.Release();
-            Moment(atHead ? "a headshot" : "a hit", after: atHead ? 0.25f : 0.05f);
+            if (Game.IsShooting)
+                Moment(atHead ? "a headshot" : "a hit", after: atHead ? 0.25f : 0.05f);
         }
     }
 

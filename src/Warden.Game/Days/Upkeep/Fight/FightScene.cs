@@ -5,10 +5,6 @@ namespace Warden.Day6;
 /// <summary>The control room, and the canteen that its cameras watch.</summary>
 public sealed class FightScene : MechanicScene
 {
-    // Eleven people in their fine meshes would be far too many triangles, so only a close zoom brings those out.
-    private const float LeadsFarBelow = 0.5f;
-    private const float CrowdFarBelow = 1.1f;
-
     private static readonly string[] Places = ["COURT", "CANTEEN", "DOOR"];
     private static readonly Material LampOff = Material.Unlit with { Color = Palette.Bad };
     private static readonly Material LampOn = Material.Unlit with { Color = Color.Hex(0x55ff6a) };
@@ -26,8 +22,8 @@ public sealed class FightScene : MechanicScene
         var prisoners = Prisoners(brawlers, out var starter, out var victim);
         Camera[] feeds =
         [
-            Feed(from: new(0.9f, 4, -2.9f), at: new(-0.1f, 1.1f, 2.2f), fieldOfView: 44),
-            Feed(from: new(0, 6.2f, -7.2f), at: new(0, 0.6f, 0.6f), fieldOfView: 38),
+            Feed(from: new(1.9f, 3.9f, -2.2f), at: new(-0.7f, 1, 2.5f), fieldOfView: 42),
+            Feed(from: new(0, 8, -11), at: new(0, 0.7f, 0.5f), fieldOfView: 26),
             Feed(from: new(-1, 3.6f, 0.8f), at: new(1.5f, 1.2f, 5), fieldOfView: 46),
         ];
         Material[] pictures = [.. feeds.Select(feed => Material.Unlit with { Texture = feed.Target })];
@@ -47,7 +43,7 @@ public sealed class FightScene : MechanicScene
             PrisonersTransform = prisoners,
             GuardsTransform = Guards(brawlers),
             SmokeBombs = Grenades(),
-            ExitTransform = Mark(0, 0, -6.2f),
+            ExitTransform = Mark(0, 0, -7.4f),
             FightStarterPrisoner = starter,
             VictimPrisoner = victim,
             ControlRoomCamera = eye,
@@ -93,14 +89,14 @@ public sealed class FightScene : MechanicScene
     private Node Prisoners(Brawlers brawlers, out FighterPrisoner starter, out FighterPrisoner victim)
     {
         var prisoners = hall.Put(new Node("Prisoners"));
-        starter = Fighter(IdleType.HandSide, 2.3f, 2, 220, speed: 1.6f, LeadsFarBelow);
-        starter.Enemy = victim = Fighter(IdleType.Eat, -0.75f, -1.2f, 135, farBelow: LeadsFarBelow);
+        starter = Fighter(IdleType.HandSide, 2.3f, 2, 220, speed: 1.6f, isLead: true);
+        starter.Enemy = victim = Fighter(IdleType.Eat, -0.75f, -1.2f, 135, isLead: true);
         Fighter(IdleType.HandsFront, -2, 3.1f, 140);
         Fighter(IdleType.HandsBack, -1, 3.7f, 205);
-        Fighter(IdleType.PushUp, 1.05f, -1.95f, 245);
-        Fighter(IdleType.Dumble, 1.7f, -0.1f, 200);
-        Fighter(IdleType.BarBell, -1.35f, 1.1f, 168);
-        Fighter(IdleType.Basketball, 0.35f, 2.2f, 185);
+        Fighter(IdleType.Basketball, 0.35f, 2.5f, 175);
+        Fighter(IdleType.PushUp, 1.05f, -2.1f, 245);
+        Fighter(IdleType.BarBell, -1.25f, 1.3f, 160);
+        Fighter(IdleType.Dumble, 1.65f, -0.2f, 200);
         return prisoners;
 
         FighterPrisoner Fighter(
@@ -109,14 +105,14 @@ public sealed class FightScene : MechanicScene
             float z,
             float yaw,
             float speed = 2.5f,
-            float farBelow = CrowdFarBelow
+            bool isLead = false
         ) =>
             Walker(prisoners, x, z, yaw, speed)
                 .Add(
                     new FighterPrisoner
                     {
                         Pastime = pastime,
-                        Models = brawlers.Prisoners(farBelow),
+                        Models = brawlers.Prisoners(isLead),
                         WrongSelectionMaterial = Material.Lit with { Color = new(1, 0.1f, 0.12f) },
                         CorrectSelectionMaterial = Material.Lit with { Color = new(0.15f, 1, 0.3f) },
                     }
@@ -141,8 +137,8 @@ public sealed class FightScene : MechanicScene
     private Node Grenades() =>
         hall.Put(new Node("Grenades"))
             .Holding(
-                Brawlers.Grenade(new(0, 3, 8)).At(-0.9f, 1.2f, -5.4f),
-                Brawlers.Grenade(new(0, 3, 9.3f)).At(0.9f, 1.2f, -5.4f)
+                Brawlers.Grenade(new(0, 3, 7.3f)).At(-0.9f, 1.2f, -6.4f),
+                Brawlers.Grenade(new(0, 3, 8.8f)).At(0.9f, 1.2f, -6.4f)
             );
 
     private Camera Feed(Vector3 from, Vector3 at, float fieldOfView) =>
@@ -186,7 +182,7 @@ public sealed class FightScene : MechanicScene
 
     private void Alarm(PrisonFightManager fight, Node armedBy)
     {
-        var button = room.Put(ControlRoom.AlarmButton().At(0, 1.075f, -0.76f).Turned(-28, 0, 0));
+        var button = room.Put(ControlRoom.AlarmButton().At(0, 1.085f, -0.73f).Turned(-28, 0, 0));
         var alarm = button.Add(new AlarmButton { PrisonFightManager = fight, Animator = button.Get<Animator>() });
         armedBy.Add(new Animator(new Clip(1).Event(0, "Ready"))).On("Ready", alarm.ReadyToAlarm);
         armedBy.Put(Widgets.Hand(Gesture.Tap(button.Find("Cap"))));
@@ -195,7 +191,7 @@ public sealed class FightScene : MechanicScene
     private UiRect Banner(string text, Color color) => Ui.Put(Widgets.Banner(text, color).Hidden());
 
     private static UiRect Verdict(string text, Color color, UiRect mark) =>
-        Widgets.Banner(text, color).Holding(mark.Anchored(Anchor.Left, -10, 0)).Hidden();
+        Widgets.Banner(text, color).Holding(mark.Anchored(Anchor.Left, -35, 0)).Hidden();
 
     private UiRect CameraTip(Node button) =>
         Ui.Put(new UiRect().Stretched().Hidden())
@@ -211,11 +207,11 @@ public sealed class FightScene : MechanicScene
             heading.Put(UiRect.Of("", Lettering.Title(110)).At(0, -62)).Label,
         ];
 
-        var panel = orders.Put(Widgets.Panel(1085, 860).Anchored(Anchor.Bottom, 0, 400));
-        panel.Put(UiRect.Of("HOW DO YOU END IT?", Lettering.Body(64)).At(0, 335));
+        var panel = orders.Put(Widgets.Panel(1085, 740).Anchored(Anchor.Bottom, 0, 395));
+        panel.Put(UiRect.Of("HOW DO YOU END IT?", Lettering.Body(64)).At(0, 290));
         var officer = Portrait.Of(Cast.Guard(Prison.Gender).Get<Figure>().Look, mood: Mood.Angry);
-        guards = panel.Put(FightPanels.Choice("GUARDS", officer, Palette.Info).At(-255, -20));
-        smoke = panel.Put(FightPanels.Choice("SMOKE", FightPanels.Grenade, Palette.Good).ForAdvertisement().At(255, -20));
+        guards = panel.Put(FightPanels.Choice("GUARDS", officer, Palette.Info).At(-255, -45));
+        smoke = panel.Put(FightPanels.Choice("SMOKE", FightPanels.Grenade, Palette.Good).ForAdvertisement().At(255, -45));
         return orders;
     }
 
@@ -235,7 +231,7 @@ public sealed class FightScene : MechanicScene
                 {
                     ControlRoom = room,
                     KitchenCamera = camera,
-                    FieldOfView = ByShape(52, 48, 46),
+                    FieldOfView = ByShape(39, 35, 33),
                 }
             );
     }

@@ -13,13 +13,13 @@ internal static class RangeGuns
     private const string Load = "Load";
 
     private static readonly Material Flame = Material.Unlit with { IsTwoSided = true };
-    private static readonly Vector3 Level = new(-10, -13, 0);
+    private static readonly Vector3 Level = new(-7, -13, 0);
 
     public static Vector3 Muzzle => new(0, 0.095f, 0.27f);
 
     public static StateMachine PistolHandling { get; } =
         Handling(
-            rest: new(0.085f, -0.31f, 0.78f),
+            rest: new(0.11f, -0.48f, 1.05f),
             kick: 16,
             shot => shot.Move(Slide, (0, 0), (0.04f, 0, 0, -0.05f), (0.16f, 0)),
             reload =>
@@ -31,8 +31,8 @@ internal static class RangeGuns
     // The arms stand further right with this gun, so it is held further left.
     public static StateMachine RevolverHandling { get; } =
         Handling(
-            rest: new(-0.035f, -0.32f, 0.78f),
-            kick: 32,
+            rest: new(0.02f, -0.49f, 1.05f),
+            kick: 26,
             shot => shot.Turn(Load, (0, 0), (0.2f, 0, 0, 60)),
             reload =>
                 reload
@@ -47,7 +47,7 @@ internal static class RangeGuns
                 new Clip(0.7f)
                     .Turn("Lid", (0, 0), (0.15f, 0), (0.5f, 100, 0, 0, Ease.OutBack))
                     .Move("Prize", (0, 0), (0.25f, 0), (0.7f, 0, 0.42f, -0.2f, Ease.OutBack))
-                    .Scale("Prize", (0, 0.1f), (0.25f, 0.1f), (0.7f, 1, Ease.OutBack))
+                    .Scale("Prize", (0, 0.1f), (0.25f, 0.1f), (0.7f, 1, 1, 1, Ease.OutBack))
             )
             .Layer("Sway", new Clip(3).Turn("Turntable", (0, 8, 72, 0), (1.5f, -14, 108, 0), (3, 8, 72, 0)).Looped());
 
@@ -57,9 +57,9 @@ internal static class RangeGuns
             .At(0, -1, 0.6f)
             .Holding(held)
             .Holding(
-                Clasping(WardenArm.Right(HandShape.Grip).Turned(-22, -14, -90), new(0, -0.015f, 0)),
+                Clasping(WardenArm.Right(HandShape.Grip).Turned(-22, -8, -90), new(-0.006f, -0.015f, -0.004f)),
                 new Node(LeftHand).Holding(
-                    Clasping(WardenArm.Left(HandShape.Grip).Turned(-26, 42, 90), new(-0.008f, -0.05f, 0.015f))
+                    Clasping(WardenArm.Left(HandShape.Grip).Turned(-30, 34, 90), new(0.006f, -0.052f, 0.008f))
                 )
             );
 
@@ -152,10 +152,11 @@ internal static class RangeGuns
                     )
                 ).Mesh,
                 Material = Flame,
+                FollowsNode = true,
                 Burst = 1,
                 Duration = 0,
                 Life = 0.13f,
-                Size = 0.26f,
+                Size = 0.3f,
                 Tilt = (0, 45),
                 SizeOverLife = new((0, 0.6f), (0.4f, 1), (1, 0.5f)),
             }
@@ -185,8 +186,8 @@ internal static class RangeGuns
 
     private static StateMachine Handling(Vector3 rest, float kick, Func<Clip, Clip> cycle, Func<Clip, Clip> refill)
     {
-        var lowered = rest with { Y = -1 };
-        var shown = rest + new Vector3(0, 0.07f, 0.05f);
+        var lowered = rest with { Y = -1.1f };
+        var shown = rest + new Vector3(0.03f, 0.12f, -0.08f);
         var tipped = new Vector3(-30, -55, -20);
         var away = new Vector3(-0.05f, -0.45f, -0.1f);
 

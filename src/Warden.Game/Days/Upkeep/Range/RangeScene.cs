@@ -29,7 +29,7 @@ public sealed class RangeScene : MechanicScene
         var (pistol, revolver) = (RangeGuns.Pistol().Hidden(), RangeGuns.Revolver().Hidden());
         var muzzle = RangeGuns.Flash().At(RangeGuns.Muzzle);
         var arms = camera.Node.Put(new Node("Arms").Turned(-5, 0, 0)).Holding(RangeGuns.HandsHolding(pistol, revolver, muzzle));
-        var gunCase = camera.Node.Put(RangeGuns.Case().At(0, -0.16f, 1.6f).Turned(-16, 0, 0).Scaled(0).Hidden());
+        var gunCase = camera.Node.Put(RangeGuns.Case().At(0, -0.19f, 1.8f).Turned(-16, 0, 0).Scaled(0).Hidden());
         var magazine = Magazine();
         var offer = Ui.Put(new UiRect().Stretched().Scaled(0).Hidden());
 
@@ -93,8 +93,8 @@ public sealed class RangeScene : MechanicScene
                 Props.Poster(Prints.NoDigging).At(2.3f, 2.3f, high.Z - 0.16f),
                 RangeProps.Barrel(Bad).At(-1.7f, 0.5f, 5.2f),
                 RangeProps.Barrel(Info).At(1.75f, 0.5f, 5.2f),
-                Props.Tower().At(-3.3f, 1.2f, 16),
-                Props.Tower().At(5.4f, 1.2f, 20),
+                Sets.Tower().At(-4.3f, 1.2f, 19),
+                Sets.Tower().At(4.6f, 1.8f, 24),
                 Sets.Skyline(34, 18).At(0, 3, 26),
                 Bench(),
             ]
@@ -104,11 +104,11 @@ public sealed class RangeScene : MechanicScene
     private static Node Bench() =>
         Props
             .Table(2, 0.6f)
-            .At(0, 0.36f, 1.55f)
+            .At(0, 0.3f, 1.65f)
             .Holding(
                 RangeProps.AmmoBox().At(-0.27f, Props.DeskHeight, 0.16f).Turned(15),
-                RangeProps.AmmoBox().At(0.58f, Props.DeskHeight, 0.14f).Turned(-20),
-                RangeProps.EarDefenders().At(-0.55f, Props.DeskHeight, 0.08f).Turned(-25)
+                RangeProps.AmmoBox().At(0.52f, Props.DeskHeight, 0.14f).Turned(-20),
+                RangeProps.EarDefenders().At(-0.52f, Props.DeskHeight, 0.08f).Turned(-25)
             );
 
     private void Targets()
@@ -161,17 +161,17 @@ public sealed class RangeScene : MechanicScene
     private static void Offer(UiRect offer, ShootingGameController range) =>
         offer.Holding(
             Widgets
-                .Panel(900, 520)
-                .Anchored(Anchor.Bottom, 0, 520)
+                .Panel(900, 580)
+                .Anchored(Anchor.Bottom, 0, 490)
                 .Holding(
-                    UiRect.Of("Comes with an extra magazine!", Lettering.Body(52)).At(0, 170),
+                    UiRect.Of("Comes with an extra magazine!", Lettering.Body(52)).At(0, 205),
                     Widgets
                         .PillButton("GET IT", Good, width: 600, height: 180)
                         .ForAdvertisement()
                         .Named("Accept")
-                        .At(0, 15)
+                        .At(0, 10)
                         .OnClick(range.AcceptRewardedOffer),
-                    Widgets.TextButton("NO THANKS").Named("Decline").At(0, -160).OnClick(range.RejectRewardedOffer)
+                    Widgets.TextButton("NO THANKS").Named("Decline").At(0, -175).OnClick(range.RejectRewardedOffer)
                 ),
             Widgets.Banner("THE GOLDEN REVOLVER", Purple)
         );

@@ -139,7 +139,7 @@ public sealed class FighterPrisoner : Prisoner
     {
         // Without the glow, green on an orange jumpsuit would come out brown.
         public void AppointMaterial(Material material) =>
-            (Renderer.Material, Renderer.Glow) = (material, material.Color * 0.7f);
+            (Renderer.Material, Renderer.Glow) = (material, material.Color * 0.4f);
 
         public void ResetMaterials() => (Renderer.Material, Renderer.Glow) = (Own, Color.Black);
     }

@@ -10,7 +10,7 @@ internal static class BrawlClips
     public const string Blow = "Blow";
     public const string Move = "Move";
     public const string Strike = "Strike";
-    public const string Flee = "Flee";
+    public const string Cower = "Cower";
     public const string Flinch = "Flinch";
 
     private static readonly Arm Fist = Arm.Touching(0.15f, 1.16f, 0.3f).With(HandShape.Fist);
@@ -31,7 +31,7 @@ internal static class BrawlClips
             .Parameter("State")
             .Layer(Move, Motion.Mix("Run Type", Clips.Walk, Clips.Run), weight: 0)
             .Layer(Strike, Motion.Mix("Attack Type", Attacks()), weight: 0)
-            .Layer(Flee, HandsUp(), weight: 0, mask: Clips.UpperBody)
+            .Layer(Cower, HandsUp(), weight: 0, mask: Clips.UpperBody)
             .Layer("Reel", Clip.None, mask: nameof(Bone.Spine))
             .Once(Flinch, Reeling(), fade: 0.06f);
 

@@ -15,19 +15,19 @@ internal sealed class Brawlers(Node hall)
 
     private int people;
 
-    /// <param name="farBelow">How large in the picture they grow before their fine mesh is drawn.</param>
-    public Func<Gender, int, IdleType, Node> Prisoners(float farBelow) =>
+    /// <param name="isLead">The camera zooms in on him. Fine meshes for everyone would be far too many triangles.</param>
+    public Func<Gender, int, IdleType, Node> Prisoners(bool isLead) =>
         (gender, model, pastime) =>
         {
             var person = Cast.Prisoner(gender, model);
-            return Ready(person, BrawlClips.Prisoner, farBelow, Belongings(person, pastime));
+            return Ready(person, BrawlClips.Prisoner, isLead, Belongings(person, pastime));
         };
 
     public Node Guard(Gender gender)
     {
         var person = Cast.Guard(gender);
         person.Get<Figure>().RightGrip.Put(Baton());
-        return Ready(person, BrawlClips.Guard, farBelow: float.PositiveInfinity, []);
+        return Ready(person, BrawlClips.Guard, isLead: false, []);
     }
 
     public static Node Grenade(Vector3 throwSpeed)
@@ -75,19 +75,19 @@ internal sealed class Brawlers(Node hall)
             ]
         );
 
-    private Node Ready(Node person, StateMachine moves, float farBelow, List<(Node Thing, float Height)> belongings)
+    private Node Ready(Node person, StateMachine moves, bool isLead, List<(Node Thing, float Height)> belongings)
     {
         var figure = person.Get<Figure>();
         foreach (var node in Skeleton.Bones.Select(bone => figure[bone]).Concat(belongings.Select(held => held.Thing)))
             node.Tag = CharacterRecorder.RecordedTag;
         foreach (var skin in person.AllBelow<SkinnedModel>())
-            skin.FarBelow = farBelow;
+            skin.FarBelow = isLead ? 0.47f : float.PositiveInfinity;
 
         // On the bones, so that a tap finds someone who is lying down or lunging where the picture shows him.
         figure.Head.Add(new SphereCollider(0.29f) { Centre = new(0, 0.2f, 0), IsTrigger = true });
         figure[Bone.Hips].Add(new CapsuleCollider(0.31f, 1.35f) { Centre = new(0, -0.05f, 0), IsTrigger = true });
 
-        var burst = Quad(0.8f, 0.64f).ToNode("Burst", Bursts[people++ % Bursts.Length], castsShadow: false);
+        var burst = Quad(0.85f, 0.68f).ToNode("Burst", Bursts[people++ % Bursts.Length], castsShadow: false);
         return person
             .With(new Animator(moves) { Phase = Chance.Value })
             .With(new Footwork(BrawlClips.Move) { Pace = Clips.RunPace, SetsWeight = false })

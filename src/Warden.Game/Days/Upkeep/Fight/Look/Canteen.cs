@@ -8,11 +8,11 @@ namespace Warden.Day6;
 internal static class Canteen
 {
     private const float Width = 7.4f;
-    private const float Depth = 13;
+    private const float Depth = 14;
 
     public static Node Build()
     {
-        var room = new Room(Width, Depth, 5.4f, Teal, Sets.TiledFloor(Width, Depth, tile: 0.93f)).At(0, 0, -0.7f);
+        var room = new Room(Width, Depth, 5.4f, Teal, Sets.TiledFloor(Width, Depth, tile: 0.93f)).At(0, 0, -1.2f);
         room.Ceiling.Hide();
         room.BackWall.Holding(
             Props.SteelDoor().At(1.5f, 0),
@@ -32,7 +32,7 @@ internal static class Canteen
             .Holding(
                 room,
                 Court().At(0, 0.004f, 3.5f),
-                Mat().At(1.15f, 0, -1.9f).Turned(-25),
+                Mat().At(1.15f, 0, -2.05f).Turned(-25),
                 LaidTable().At(-1.85f, 0, -1.1f),
                 Brawlers.Dumbbell().At(2.5f, 0.1f, -0.9f).Turned(30),
                 Props.Bin().At(-2.9f, 0, 0.3f)

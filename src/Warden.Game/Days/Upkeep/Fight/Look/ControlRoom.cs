@@ -22,12 +22,12 @@ internal static class ControlRoom
     {
         var room = new Room(4, 6, 3.5f, Navy, wall: (w, h) => Sets.Wall(w, h, Navy, Color.Hex(0x7f9bd6)));
         room.BackWall.Holding(
-            Props.Sign("CONTROL ROOM", Navy, 0.62f, 0.15f).At(-0.04f, 2.79f),
+            Props.Sign("CONTROL ROOM", Navy, 0.58f, 0.14f).At(0, 2.74f),
             Props.Pipe(4, Hazard).At(0, 3.05f),
-            Props.Poster(Prints.Smile).At(-0.72f, 2.25f).Scaled(0.52f),
-            Props.Poster(Prints.Wanted).At(0.72f, 1.72f).Scaled(0.52f),
-            Props.WallClock().At(0.72f, 2.25f).Scaled(0.55f),
-            Props.Monitor(0.3f, 0.24f, Prints.Desktop).At(-0.73f, 1.7f),
+            Props.Poster(Prints.Smile).At(-0.68f, 2.25f).Scaled(0.44f),
+            Props.Poster(Prints.Wanted).At(0.68f, 1.72f).Scaled(0.44f),
+            Props.WallClock().At(0.68f, 2.25f).Scaled(0.48f),
+            Props.Monitor(0.9f, 0.6f, Prints.Desktop).At(-0.68f, 1.72f).Scaled(0.28f),
             Props.FilingCabinet().At(-1.6f, 0, -0.35f),
             Props.Extinguisher().At(1.35f, 1.6f)
         );
@@ -80,7 +80,8 @@ internal static class ControlRoom
 
     /// <summary>The beams of the alarm lamp, to be spun.</summary>
     public static Node AlarmBeams() =>
-        Of(Ball(0.06f, Bad, 10), Cone(0.02f, 0.16f, 0.6f, Bad.WithAlpha(0.55f), 8).At(0, 0.3f).Sideways().Paired())
+        Of(Ball(0.06f, Bad, 10), Cone(0.03f, 0.16f, 0.6f, Bad).At(0, 0.3f).Sideways().Paired())
+            .Painted((point, color) => color.WithAlpha(Maths.Progress(0.55f, 0, point.Length())))
             .ToNode("AlarmBeams", Material.Light, castsShadow: false)
             .At(-0.43f, 2.74f, 0.04f);
 

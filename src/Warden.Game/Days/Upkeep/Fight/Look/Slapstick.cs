@@ -4,13 +4,18 @@ namespace Warden.Day6;
 public sealed class Slapstick : Component, IClipListener, IRecordable
 {
     private const float ReelTime = 0.4f;
-    private const float FleeRate = 5;
+    private const float RecoveryRate = 6;
+
+    /// <summary>How long a blow out of the blue leaves someone cowering, so that the footage shows whose fault it is.</summary>
+    private const float ShockTime = 1.5f;
 
     private readonly List<Mood> moods = [];
     private SmokeBombRecorder.RecordableObject burstTrack = null!;
     private HallFigure actor = null!;
     private Figure figure = null!;
     private float reelingUntil;
+    private float? shockedUntil;
+    private float cowering;
 
     /// <summary>The comic-strip "POW!" shown when this figure lands a blow. Dropped things land in its parent.</summary>
     public required Node Burst { get; init; }
@@ -53,23 +58,29 @@ public sealed class Slapstick : Component, IClipListener, IRecordable
             return;
 
         float state = animator.Get("State");
-        animator.Layer(BrawlClips.Move).Weight = state;
-        animator.Layer(BrawlClips.Strike).Weight = state - 1;
-        if (state > 0.2f)
+        bool isRoused = state > 0.2f;
+        bool isShocked = Clock.Time < shockedUntil;
+        bool isScared = isShocked || actor is FighterPrisoner { IsRunningAway: true };
+        if (isRoused)
             DropBelongings();
 
-        bool isFleeing = actor is FighterPrisoner { IsRunningAway: true };
-        if (isFleeing)
-            animator.Layer(BrawlClips.Flee).Weight += FleeRate * Clock.Delta;
+        cowering = Maths.Towards(cowering, isScared ? 1 : 0, RecoveryRate * Clock.Delta);
+        animator.Layer(BrawlClips.Move).Weight = isShocked ? 0 : state;
+        animator.Layer(BrawlClips.Strike).Weight = (state - 1) * (1 - cowering);
+        if (actor is Prisoner)
+            animator.Layer(BrawlClips.Cower).Weight = cowering;
+
         figure.Mood =
-            isFleeing || Clock.Time < reelingUntil ? Mood.Surprised
-            : state > 0.2f ? Mood.Angry
+            isScared || Clock.Time < reelingUntil ? Mood.Surprised
+            : isRoused ? Mood.Angry
             : actor is Guard ? Mood.Neutral
             : Mood.Happy;
     }
 
     private void Reel()
     {
+        shockedUntil ??= Clock.Time + (actor is FighterPrisoner { IsFighting: true } ? 0 : ShockTime);
+
         // Someone who is set upon by a whole crowd still gets a blow in between.
         if (Clock.Time < reelingUntil + ReelTime / 2)
             return;
