@@ -15,7 +15,15 @@ public sealed class FightTests
     [InlineData(ScreenShape.Tablet, 60, 3)]
     public void TheMarkedStretchShowsTheStarterAttackingAndNobodyHidesHim(ScreenShape shape, int fps, int seed)
     {
-        using var run = GameRun.Alone(Row, new() { Shape = shape, Fps = fps, Seed = seed });
+        using var run = GameRun.Alone(
+            Row,
+            new()
+            {
+                Shape = shape,
+                Fps = fps,
+                Seed = seed,
+            }
+        );
         PlayToFootage(run);
 
         int length = (int)(MarkedShare * Fight.FightEndFrame);
@@ -159,7 +167,9 @@ public sealed class FightTests
         using var run = GameRun.Alone(Row);
         var runner = Scenes.Spawn(new Node().With(new Animator(new StateMachine("Idle", Clip.None).Parameter("Run"))));
         runner.Add(new Temp_Prisoner { Runs = true });
-        var rig = runner.Add(new TransformRecorder { RootParent = runner, RecorderState = TransformRecorder.State.Record });
+        var rig = runner.Add(
+            new TransformRecorder { RootParent = runner, RecorderState = TransformRecorder.State.Record }
+        );
         run.Wait(1);
 
         rig.RecorderState = TransformRecorder.State.Play;
@@ -175,7 +185,13 @@ public sealed class FightTests
     public void ARewoundEffectThinsBackToNothing()
     {
         using var run = GameRun.Alone(Row);
-        var stream = new Particles { Shape = new(), Rate = 20, Loops = true, Life = 10 };
+        var stream = new Particles
+        {
+            Shape = new(),
+            Rate = 20,
+            Loops = true,
+            Life = 10,
+        };
         Scenes.Spawn(new Effect("Stream", stream).With(new ParticleRewind { SimulationSpeedScale = 2 }));
         Assert.InRange(stream.Count, 39, 41);
 

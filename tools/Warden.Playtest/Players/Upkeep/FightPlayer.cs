@@ -44,9 +44,11 @@ public sealed class FightPlayer : Player<PrisonFightManager>
         Run.Wait(0.5f);
         if (Once("wrong prisoner"))
         {
-            Hand.Drag(knob, Aim.Of(Game.SliderCorrectTimeImage) + new Vector2(170, 0));
+            Hand.Drag(knob, Aim.Of(Game.SliderCorrectTimeImage) - new Vector2(230, 0));
             Run.Wait(1);
-            if (Game.FighterPrisoners.Find(other => other != Game.FightStarterPrisoner && IsInSight(other)) is { } wrong)
+            if (
+                Game.FighterPrisoners.Find(other => other != Game.FightStarterPrisoner && IsInSight(other)) is { } wrong
+            )
                 Hand.Tap(wrong.GetHeadTransform());
             Moment("wrong prisoner");
             Run.Wait(2);

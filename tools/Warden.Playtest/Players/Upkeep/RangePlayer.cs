@@ -34,7 +34,9 @@ public sealed class RangePlayer : Player<ShootingGameController>
     }
 
     private static Node? Standing() =>
-        ShootingTargetController.Required.InnerTargets.FirstOrDefault(target => target.IsActive && target.Up.Y > 0.999f);
+        ShootingTargetController.Required.InnerTargets.FirstOrDefault(target =>
+            target.IsActive && target.Up.Y > 0.999f
+        );
 
     private void AnswerOffer()
     {

@@ -30,14 +30,14 @@ public sealed class FightScene : MechanicScene
         Node[] buttons = [.. pictures.Select(CameraButton)];
         var kitchenCamera = feeds[PrisonFightManager.KitchenCameraNo];
 
-        var doorway = room.Put(new Node("Doorway").At(0.3f, 1.95f, -3.7f).Turned(4, -4.6f, 0));
+        var standing = room.Put(new Node("Standing").At(0.25f, 1.9f, -3.2f).Turned(2, -4.5f, 0));
         var eye = room.Put(new Node("Camera").With(new Camera { FieldOfView = 45, Subject = room }));
-        eye.SnapTo(doorway);
+        eye.SnapTo(standing);
 
         var (tip, brawlTip) = (Banner("WATCH THE CAMERAS", Palette.Info), Banner("SOUND THE ALARM!", Palette.Bad));
         var cameraTip = CameraTip(buttons[PrisonFightManager.KitchenCameraNo]);
         var orders = Orders(out var guardsChoice, out var smokeChoice, out var lines);
-        var footage = Footage(kitchenCamera, out var slider);
+        var footage = Footage(kitchenCamera, [starter, victim], out var slider);
         var fight = new PrisonFightManager
         {
             PrisonersTransform = prisoners,
@@ -47,7 +47,7 @@ public sealed class FightScene : MechanicScene
             FightStarterPrisoner = starter,
             VictimPrisoner = victim,
             ControlRoomCamera = eye,
-            ControlRoomCameraPos1 = doorway,
+            ControlRoomCameraPos1 = standing,
             ControlRoomCameraPos2 = room.Put(new Node("Seat").At(0, 1.75f, -2.6f)),
             AlarmLight = room.Put(ControlRoom.AlarmBeams().Hidden()),
             BigScreenMesh = BigScreen(feeds, pictures[0]),
@@ -89,8 +89,8 @@ public sealed class FightScene : MechanicScene
     private Node Prisoners(Brawlers brawlers, out FighterPrisoner starter, out FighterPrisoner victim)
     {
         var prisoners = hall.Put(new Node("Prisoners"));
-        starter = Fighter(IdleType.HandSide, 2.3f, 2, 220, speed: 1.6f, isLead: true);
-        starter.Enemy = victim = Fighter(IdleType.Eat, -0.75f, -1.2f, 135, isLead: true);
+        starter = Fighter(IdleType.HandSide, 2.3f, 2, 220, speed: 1.6f);
+        starter.Enemy = victim = Fighter(IdleType.Eat, -0.75f, -1.2f, 135);
         Fighter(IdleType.HandsFront, -2, 3.1f, 140);
         Fighter(IdleType.HandsBack, -1, 3.7f, 205);
         Fighter(IdleType.Basketball, 0.35f, 2.5f, 175);
@@ -99,20 +99,13 @@ public sealed class FightScene : MechanicScene
         Fighter(IdleType.Dumble, 1.65f, -0.2f, 200);
         return prisoners;
 
-        FighterPrisoner Fighter(
-            IdleType pastime,
-            float x,
-            float z,
-            float yaw,
-            float speed = 2.5f,
-            bool isLead = false
-        ) =>
+        FighterPrisoner Fighter(IdleType pastime, float x, float z, float yaw, float speed = 2.5f) =>
             Walker(prisoners, x, z, yaw, speed)
                 .Add(
                     new FighterPrisoner
                     {
                         Pastime = pastime,
-                        Models = brawlers.Prisoners(isLead),
+                        Models = brawlers.Prisoner,
                         WrongSelectionMaterial = Material.Lit with { Color = new(1, 0.1f, 0.12f) },
                         CorrectSelectionMaterial = Material.Lit with { Color = new(0.15f, 1, 0.3f) },
                     }
@@ -130,7 +123,7 @@ public sealed class FightScene : MechanicScene
 
     private static Node Walker(Node group, float x, float z, float yaw, float speed) =>
         group
-            .Put(new Node("Walker").At(x, 0, z).Turned(yaw))
+            .Put(new Node("Walker").At(x, 0, z).Turned(yaw).Grounded(0.5f, 0.45f))
             .With(new Agent { Speed = speed, Radius = 0.34f })
             .With(new CharacterRecorder());
 
@@ -150,6 +143,7 @@ public sealed class FightScene : MechanicScene
                     Subject = hall,
                     Target = new(900, 1150),
                     RedrawInterval = 0,
+                    Lighting = Lighting with { ShadowArea = null },
                 }
             );
 
@@ -195,7 +189,10 @@ public sealed class FightScene : MechanicScene
 
     private UiRect CameraTip(Node button) =>
         Ui.Put(new UiRect().Stretched().Hidden())
-            .Holding(Widgets.Bubble("What's that noise?").Anchored(Anchor.Bottom, 0, 680), Widgets.Hand(Gesture.Tap(button)));
+            .Holding(
+                Widgets.Bubble("What's that noise?").Anchored(Anchor.Bottom, 0, 680),
+                Widgets.Hand(Gesture.Tap(button))
+            );
 
     private UiRect Orders(out UiRect guards, out UiRect smoke, out Label[] lines)
     {
@@ -211,11 +208,13 @@ public sealed class FightScene : MechanicScene
         panel.Put(UiRect.Of("HOW DO YOU END IT?", Lettering.Body(64)).At(0, 290));
         var officer = Portrait.Of(Cast.Guard(Prison.Gender).Get<Figure>().Look, mood: Mood.Angry);
         guards = panel.Put(FightPanels.Choice("GUARDS", officer, Palette.Info).At(-255, -45));
-        smoke = panel.Put(FightPanels.Choice("SMOKE", FightPanels.Grenade, Palette.Good).ForAdvertisement().At(255, -45));
+        smoke = panel.Put(
+            FightPanels.Choice("SMOKE", FightPanels.Grenade, Palette.Good).ForAdvertisement().At(255, -45)
+        );
         return orders;
     }
 
-    private UiRect Footage(Camera camera, out Slider slider)
+    private UiRect Footage(Camera camera, FighterPrisoner[] leads, out Slider slider)
     {
         float width = Math.Min(Screen.Width - 60, 1400);
         var bar = Widgets.Slider(Palette.Sky, width - 170).Anchored(Anchor.Bottom, 0, 280);
@@ -223,7 +222,12 @@ public sealed class FightScene : MechanicScene
         bar.Put(Widgets.Card(0, 0, Palette.Hazard, 16).Named("Marker")).SetSiblingIndex(2);
         slider = bar.Get<Slider>();
 
-        var overlay = FightPanels.Overlay(Screen.Width - 80, 1560, Caption(PrisonFightManager.KitchenCameraNo), "REPLAY");
+        var overlay = FightPanels.Overlay(
+            Screen.Width - 80,
+            1560,
+            Caption(PrisonFightManager.KitchenCameraNo),
+            "REPLAY"
+        );
         return Ui.Put(new UiRect().Stretched().Hidden())
             .Holding(overlay.At(0, -10), bar)
             .With(
@@ -231,6 +235,7 @@ public sealed class FightScene : MechanicScene
                 {
                     ControlRoom = room,
                     KitchenCamera = camera,
+                    Leads = leads,
                     FieldOfView = ByShape(39, 35, 33),
                 }
             );

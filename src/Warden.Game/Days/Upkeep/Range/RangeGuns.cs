@@ -19,7 +19,7 @@ internal static class RangeGuns
 
     public static StateMachine PistolHandling { get; } =
         Handling(
-            rest: new(0.11f, -0.48f, 1.05f),
+            rest: new(0.055f, -0.48f, 1.05f),
             kick: 16,
             shot => shot.Move(Slide, (0, 0), (0.04f, 0, 0, -0.05f), (0.16f, 0)),
             reload =>
@@ -31,12 +31,19 @@ internal static class RangeGuns
     // The arms stand further right with this gun, so it is held further left.
     public static StateMachine RevolverHandling { get; } =
         Handling(
-            rest: new(0.02f, -0.49f, 1.05f),
+            rest: new(-0.035f, -0.49f, 1.05f),
             kick: 26,
             shot => shot.Turn(Load, (0, 0), (0.2f, 0, 0, 60)),
             reload =>
                 reload
-                    .Move(Load, (0, 0, 0.085f, 0.06f), (0.45f, 0, 0.085f, 0.06f), (0.6f, -0.06f, 0.07f, 0.06f), (2.2f, -0.06f, 0.07f, 0.06f), (2.35f, 0, 0.085f, 0.06f))
+                    .Move(
+                        Load,
+                        (0, 0, 0.085f, 0.06f),
+                        (0.45f, 0, 0.085f, 0.06f),
+                        (0.6f, -0.06f, 0.07f, 0.06f),
+                        (2.2f, -0.06f, 0.07f, 0.06f),
+                        (2.35f, 0, 0.085f, 0.06f)
+                    )
                     .Turn(Load, (0, 0), (1.8f, 0), (2.6f, 0, 0, 1080, Ease.OutQuad))
         );
 
@@ -179,7 +186,8 @@ internal static class RangeGuns
             }
         );
 
-    private static Shape TriggerGuard(Color color) => Torus(0.028f, 0.006f, color, 12, 4).Sideways().At(0, 0.028f, 0.07f);
+    private static Shape TriggerGuard(Color color) =>
+        Torus(0.028f, 0.006f, color, 12, 4).Sideways().At(0, 0.028f, 0.07f);
 
     private static Node Clasping(Node arm, Vector3 grip) =>
         arm.At(grip - arm.LocalRotation * arm.Get<WardenArm>().Grip.LocalPosition);
@@ -187,7 +195,7 @@ internal static class RangeGuns
     private static StateMachine Handling(Vector3 rest, float kick, Func<Clip, Clip> cycle, Func<Clip, Clip> refill)
     {
         var lowered = rest with { Y = -1.1f };
-        var shown = rest + new Vector3(0.03f, 0.12f, -0.08f);
+        var shown = rest + new Vector3(0, 0.12f, -0.05f);
         var tipped = new Vector3(-30, -55, -20);
         var away = new Vector3(-0.05f, -0.45f, -0.1f);
 
@@ -199,7 +207,15 @@ internal static class RangeGuns
             .Move(Hands, (0, rest), (0.06f, rest + new Vector3(0, 0.02f, -0.06f)), (0.36f, rest))
             .Turn(Hands, (0, Level), (0.06f, Level - Vector3.UnitX * kick), (0.36f, Level));
         var reload = new Clip(2.9f)
-            .Move(Hands, (0, rest), (0.45f, shown), (1.75f, shown), (1.85f, shown + Vector3.Up * 0.02f), (2.4f, shown), (2.9f, rest))
+            .Move(
+                Hands,
+                (0, rest),
+                (0.45f, shown),
+                (1.75f, shown),
+                (1.85f, shown + Vector3.Up * 0.02f),
+                (2.4f, shown),
+                (2.9f, rest)
+            )
             .Turn(Hands, (0, Level), (0.45f, tipped), (2.4f, tipped), (2.9f, Level))
             .Move(LeftHand, (0, 0), (0.4f, 0), (0.85f, away), (1.2f, away), (1.8f, 0));
 

@@ -38,8 +38,7 @@ internal static class RangeProps
             }
         );
 
-    public static Node Robber(Color shirt) =>
-        Solid(() => [Torso(shirt), Head(shirt).At(0, HeadHeight)], shirt);
+    public static Node Robber(Color shirt) => Solid(() => [Torso(shirt), Head(shirt).At(0, HeadHeight)], shirt);
 
     public static Node Stake() => Solid(() => Box(0.07f, 0.3f, 0.04f, DarkWood).At(0, 0.1f, 0.04f));
 
@@ -52,7 +51,7 @@ internal static class RangeProps
                         Many(
                             across - row % 2,
                             i =>
-                                Blob(0.56f, 0.25f, 0.4f, Sand.Darker(0.14f * Scatter(i, row)), 0.4f, 10)
+                                Blob(0.56f, 0.25f, 0.4f, Sand.Darker(0.14f * Scatter(i, row)), 0.4f, 8)
                                     .Turned(10 * Scatter(row, i) - 5)
                                     .At(0.52f * (i - (across - row % 2 - 1) / 2f), 0.1f + 0.2f * row)
                         )
@@ -81,14 +80,26 @@ internal static class RangeProps
                 Many(
                     (int)(width / 0.28f),
                     i =>
-                        Extrude(0.01f, ((Color[])[Hazard, Paper, Info, Bad])[i % 4], Outline.Of((-0.12f, 0), (0, -0.24f), (0.12f, 0)), 0.002f)
+                        Extrude(
+                                0.01f,
+                                ((Color[])[Hazard, Paper, Info, Bad])[i % 4],
+                                Outline.Of((-0.12f, 0), (0, -0.24f), (0.12f, 0)),
+                                0.002f
+                            )
                             .At(0.28f * i - width / 2, 0)
                 ),
             width
         );
 
     public static Node Barrel(Color color) =>
-        Solid(() => [Cylinder(0.3f, 0.85f, color).At(0, 0.425f), Cylinder(0.315f, 0.05f, color.Darker()).Row(3, 0, 0.36f).At(0, 0.425f)], color);
+        Solid(
+            () =>
+                [
+                    Cylinder(0.3f, 0.85f, color).At(0, 0.425f),
+                    Cylinder(0.315f, 0.05f, color.Darker()).Row(3, 0, 0.36f).At(0, 0.425f),
+                ],
+            color
+        );
 
     public static Node AmmoBox() =>
         Solid(() =>
@@ -106,22 +117,46 @@ internal static class RangeProps
         Solid(() =>
             [
                 Blob(0.07f, 0.09f, 0.11f, Bad, 0.3f, 10).Row(2, 0.15f).At(0, 0.045f),
-                Tube(0.012f, Ink, [new(-0.1f, 0.05f, 0), new(-0.07f, 0.07f, 0.13f), new(0.07f, 0.07f, 0.13f), new(0.1f, 0.05f, 0)]),
+                Tube(
+                    0.012f,
+                    Ink,
+                    [new(-0.1f, 0.05f, 0), new(-0.07f, 0.07f, 0.13f), new(0.07f, 0.07f, 0.13f), new(0.1f, 0.05f, 0)]
+                ),
             ]
         );
 
     private static Shape Torso(Color shirt) =>
         [
-            Extrude(0.05f, Paper, Outline.Rounded(0.16f, (-0.31f, 0.1f), (0.31f, 0.1f), (0.37f, 0.8f), (-0.37f, 0.8f)), 0.01f),
-            Extrude(0.06f, shirt, Outline.Rounded(0.14f, (-0.28f, 0.13f), (0.28f, 0.13f), (0.335f, 0.77f), (-0.335f, 0.77f)), 0.005f),
-            Many(4, ring => Dot(0.25f - 0.062f * ring, ring % 2 == 0 ? Paper : Bad, 24).At(0, 0.45f, -0.033f - 0.003f * ring)),
+            Extrude(
+                0.05f,
+                Paper,
+                Outline.Rounded(0.16f, (-0.31f, 0.1f), (0.31f, 0.1f), (0.37f, 0.8f), (-0.37f, 0.8f)),
+                0.01f
+            ),
+            Extrude(
+                0.06f,
+                shirt,
+                Outline.Rounded(0.14f, (-0.28f, 0.13f), (0.28f, 0.13f), (0.335f, 0.77f), (-0.335f, 0.77f)),
+                0.005f
+            ),
+            Many(
+                4,
+                ring =>
+                    Dot(0.25f - 0.062f * ring, ring % 2 == 0 ? Paper : Bad, 24).At(0, 0.45f, -0.033f - 0.003f * ring)
+            ),
         ];
 
     private static Shape Head(Color cap) =>
         [
             Cylinder(0.245f, 0.05f, Paper, 24).Upright(),
             Dot(0.215f, Color.Hex(0xf5c59a), 24).At(0, 0, -0.032f),
-            Extrude(0.01f, cap, Outline.Rounded(0.06f, (-0.21f, 0.09f), (0.21f, 0.09f), (0.12f, 0.23f), (-0.12f, 0.23f)), 0.002f).At(0, 0, -0.033f),
+            Extrude(
+                    0.01f,
+                    cap,
+                    Outline.Rounded(0.06f, (-0.21f, 0.09f), (0.21f, 0.09f), (0.12f, 0.23f), (-0.12f, 0.23f)),
+                    0.002f
+                )
+                .At(0, 0, -0.033f),
             Box(0.42f, 0.115f, 0.012f, Ink, 0.005f).At(0, 0.02f, -0.035f),
             Of(
                     Dot(0.042f, Color.White),
@@ -130,6 +165,8 @@ internal static class RangeProps
                 )
                 .At(0.08f, 0.018f, -0.044f)
                 .Paired(),
-            Of(Quad(0.16f, 0.055f, Ink), Quad(0.03f, 0.034f, Paper).Row(4, 0.036f).At(0, 0, -0.002f)).Turned(0, 0, 8).At(0, -0.115f, -0.036f),
+            Of(Quad(0.16f, 0.055f, Ink), Quad(0.03f, 0.034f, Paper).Row(4, 0.036f).At(0, 0, -0.002f))
+                .Turned(0, 0, 8)
+                .At(0, -0.115f, -0.036f),
         ];
 }

@@ -28,7 +28,9 @@ public sealed class RangeScene : MechanicScene
 
         var (pistol, revolver) = (RangeGuns.Pistol().Hidden(), RangeGuns.Revolver().Hidden());
         var muzzle = RangeGuns.Flash().At(RangeGuns.Muzzle);
-        var arms = camera.Node.Put(new Node("Arms").Turned(-5, 0, 0)).Holding(RangeGuns.HandsHolding(pistol, revolver, muzzle));
+        var arms = camera
+            .Node.Put(new Node("Arms").Turned(-5, 0, 0))
+            .Holding(RangeGuns.HandsHolding(pistol, revolver, muzzle));
         var gunCase = camera.Node.Put(RangeGuns.Case().At(0, -0.19f, 1.8f).Turned(-16, 0, 0).Scaled(0).Hidden());
         var magazine = Magazine();
         var offer = Ui.Put(new UiRect().Stretched().Scaled(0).Hidden());
@@ -45,8 +47,8 @@ public sealed class RangeScene : MechanicScene
                     [ShootingGameController.RewardedGun] = new(revolver, RangeGuns.RevolverHandling),
                 },
                 GuardianArms = arms,
-                GuardianRotationLimits = new(-5, ByShape(8, 10, 13)),
-                GuardianRotationLimitsMagnum = new(-4.5f, ByShape(7, 9, 12)),
+                GuardianRotationLimits = new(-5, ByShape(6.5f, 9, 12)),
+                GuardianRotationLimitsMagnum = new(-4.5f, ByShape(6, 8, 11)),
                 MoveSpeedMultiplier = 1.2f,
                 MainCamera = camera,
                 TargetLayer = LayerMask.Of(TargetLayer),
@@ -77,28 +79,26 @@ public sealed class RangeScene : MechanicScene
         foreach (var (top, z, _) in Tiers)
             Put(new Node("Wall").With(new BoxCollider(Width, top, 0.2f)).At(0, top / 2, z - 0.1f).OnLayer(WallLayer));
 
-        return new Node("Yard").Holding(
-            [
-                Sets.ConcreteFloor(Width, 9, Color.Hex(0x86c46a)).At(0, 0, 4.5f),
-                .. Enumerable.Range(0, 4).Select(lane => Sets.FloorLine(3, Paper).At(1.1f * lane - 1.65f, 0, 3)),
-                RangeProps.Sandbags(9, 4).At(0, 0, low.Z - 0.25f),
-                RangeProps.Planks(6, middle.Top).At(0, 0, middle.Z - 0.12f),
-                .. middle.Lanes.Select(
-                    (x, lane) => Props.Sign($"{lane + 1}", Navy, 0.34f, 0.34f).At(x, middle.Top - 0.38f, middle.Z - 0.17f)
-                ),
-                Sets.Wall(Width, high.Top, Teal, Teal.Lighter(0.25f)).At(0, 0, high.Z - 0.15f),
-                RangeProps.Bunting(Width).At(0, high.Top - 0.02f, high.Z - 0.25f),
-                Props.Sign("SHOOTING RANGE", Navy, 2.2f, 0.42f).At(0, 2.45f, high.Z - 0.16f),
-                Props.Poster(Prints.Wanted).At(-2.3f, 2.3f, high.Z - 0.16f),
-                Props.Poster(Prints.NoDigging).At(2.3f, 2.3f, high.Z - 0.16f),
-                RangeProps.Barrel(Bad).At(-1.7f, 0.5f, 5.2f),
-                RangeProps.Barrel(Info).At(1.75f, 0.5f, 5.2f),
-                Sets.Tower().At(-4.3f, 1.2f, 19),
-                Sets.Tower().At(4.6f, 1.8f, 24),
-                Sets.Skyline(34, 18).At(0, 3, 26),
-                Bench(),
-            ]
-        );
+        return new Node("Yard").Holding([
+            Sets.ConcreteFloor(Width, 9, Color.Hex(0x86c46a)).At(0, 0, 4.5f),
+            .. Enumerable.Range(0, 4).Select(lane => Sets.FloorLine(3, Paper).At(1.1f * lane - 1.65f, 0, 3)),
+            RangeProps.Sandbags(9, 4).At(0, 0, low.Z - 0.25f),
+            RangeProps.Planks(6, middle.Top).At(0, 0, middle.Z - 0.12f),
+            .. middle.Lanes.Select(
+                (x, lane) => Props.Sign($"{lane + 1}", Navy, 0.34f, 0.34f).At(x, middle.Top - 0.38f, middle.Z - 0.17f)
+            ),
+            Sets.Wall(Width, high.Top, Teal, Teal.Lighter(0.25f)).At(0, 0, high.Z - 0.15f),
+            RangeProps.Bunting(Width).At(0, high.Top - 0.02f, high.Z - 0.25f),
+            Props.Sign("SHOOTING RANGE", Navy, 2.2f, 0.42f).At(0, 2.45f, high.Z - 0.16f),
+            Props.Poster(Prints.Wanted).At(-2.3f, 2.3f, high.Z - 0.16f),
+            Props.Poster(Prints.NoDigging).At(2.3f, 2.3f, high.Z - 0.16f),
+            RangeProps.Barrel(Bad).At(-1.7f, 0.5f, 5.2f),
+            RangeProps.Barrel(Info).At(1.75f, 0.5f, 5.2f),
+            Sets.Tower().At(-4.3f, 1.2f, 19),
+            Sets.Tower().At(4.6f, 1.8f, 24),
+            Sets.Skyline(34, 18).At(0, 3, 26),
+            Bench(),
+        ]);
     }
 
     private static Node Bench() =>
@@ -113,7 +113,10 @@ public sealed class RangeScene : MechanicScene
 
     private void Targets()
     {
-        Node[] hinges = [.. Tiers.SelectMany(tier => tier.Lanes.Select(x => Put(RangeProps.Stake().At(x, tier.Top, tier.Z))))];
+        Node[] hinges =
+        [
+            .. Tiers.SelectMany(tier => tier.Lanes.Select(x => Put(RangeProps.Stake().At(x, tier.Top, tier.Z)))),
+        ];
         Add(
             new ShootingTargetController
             {

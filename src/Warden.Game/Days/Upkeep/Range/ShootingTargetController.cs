@@ -72,7 +72,8 @@ public sealed class ShootingTargetController : MonoSingleton<ShootingTargetContr
     private Routine Shatter(int index)
     {
         Targets[index].KillTweens();
-        var pieces = Targets[index].Put(TargetParts[index % TargetParts.Length]().At(InnerTargets[index].LocalPosition));
+        var pieces = Targets[index]
+            .Put(TargetParts[index % TargetParts.Length]().At(InnerTargets[index].LocalPosition));
         After(ShatterTime, pieces.Destroy);
         InnerTargets[index].Hide();
         yield return PooledWaits.WaitRealtime(ShatterTime);

@@ -45,7 +45,16 @@ internal static class BrawlClips
             .Go("Hit", Strike, When.Ended, fade: 0.05f);
 
     private static Clip[] Pastimes() =>
-        [Clips.HandsBehindBack, Clips.ArmsCrossed, Clips.HandsOnHips, Barbell(), PushUps(), Curls(), Dribble(), Munch()];
+        [
+            Clips.HandsBehindBack,
+            Clips.ArmsCrossed,
+            Clips.HandsOnHips,
+            Barbell(),
+            PushUps(),
+            Curls(),
+            Dribble(),
+            Munch(),
+        ];
 
     private static Clip[] Attacks()
     {
@@ -67,8 +76,7 @@ internal static class BrawlClips
 
     private static Clip Barbell()
     {
-        Vector3 Bar(float phase) =>
-            new(0, 0.76f + 0.4f * Swell(phase), 0.29f + 0.1f * Maths.Sin(150 * Swell(phase)));
+        Vector3 Bar(float phase) => new(0, 0.76f + 0.4f * Swell(phase), 0.29f + 0.1f * Maths.Sin(150 * Swell(phase)));
         return Carrying(
             1.5f,
             phase =>
@@ -144,7 +152,11 @@ internal static class BrawlClips
 
     private static Clip Haymaker() =>
         Swing(
-            Ready.Shift(up: -0.04f, forward: -0.06f).Lean(-12, 40).Look(-8, -35).Right(Arm.Raised(-10, 85, 100).With(HandShape.Fist)),
+            Ready
+                .Shift(up: -0.04f, forward: -0.06f)
+                .Lean(-12, 40)
+                .Look(-8, -35)
+                .Right(Arm.Raised(-10, 85, 100).With(HandShape.Fist)),
             Lunge.Lean(14, -35).Look(-26, 32).Right(Punch(1.38f)),
             0.66f
         );

@@ -15,19 +15,17 @@ internal sealed class Brawlers(Node hall)
 
     private int people;
 
-    /// <param name="isLead">The camera zooms in on him. Fine meshes for everyone would be far too many triangles.</param>
-    public Func<Gender, int, IdleType, Node> Prisoners(bool isLead) =>
-        (gender, model, pastime) =>
-        {
-            var person = Cast.Prisoner(gender, model);
-            return Ready(person, BrawlClips.Prisoner, isLead, Belongings(person, pastime));
-        };
+    public Node Prisoner(Gender gender, int model, IdleType pastime)
+    {
+        var person = Cast.Prisoner(gender, model);
+        return Ready(person, BrawlClips.Prisoner, Belongings(person, pastime));
+    }
 
     public Node Guard(Gender gender)
     {
         var person = Cast.Guard(gender);
         person.Get<Figure>().RightGrip.Put(Baton());
-        return Ready(person, BrawlClips.Guard, isLead: false, []);
+        return Ready(person, BrawlClips.Guard, []);
     }
 
     public static Node Grenade(Vector3 throwSpeed)
@@ -64,7 +62,10 @@ internal sealed class Brawlers(Node hall)
         );
 
     public static Node Dumbbell() =>
-        Solid(() => Of(Post(0, 0, 0.3f, 0.022f, Chrome).At(0, -0.15f), Cylinder(0.1f, 0.09f, Info, 8).Row(2, 0, 0.26f)).Upright());
+        Solid(() =>
+            Of(Post(0, 0, 0.3f, 0.022f, Chrome).At(0, -0.15f), Cylinder(0.1f, 0.09f, Info, 8).Row(2, 0, 0.26f))
+                .Upright()
+        );
 
     public static Node Basketball() =>
         Solid(() =>
@@ -75,19 +76,21 @@ internal sealed class Brawlers(Node hall)
             ]
         );
 
-    private Node Ready(Node person, StateMachine moves, bool isLead, List<(Node Thing, float Height)> belongings)
+    private Node Ready(Node person, StateMachine moves, List<(Node Thing, float Height)> belongings)
     {
         var figure = person.Get<Figure>();
         foreach (var node in Skeleton.Bones.Select(bone => figure[bone]).Concat(belongings.Select(held => held.Thing)))
             node.Tag = CharacterRecorder.RecordedTag;
+
+        // Eleven people in their fine meshes would be far too many triangles.
         foreach (var skin in person.AllBelow<SkinnedModel>())
-            skin.FarBelow = isLead ? 0.47f : float.PositiveInfinity;
+            skin.FarBelow = float.PositiveInfinity;
 
         // On the bones, so that a tap finds someone who is lying down or lunging where the picture shows him.
         figure.Head.Add(new SphereCollider(0.29f) { Centre = new(0, 0.2f, 0), IsTrigger = true });
         figure[Bone.Hips].Add(new CapsuleCollider(0.31f, 1.35f) { Centre = new(0, -0.05f, 0), IsTrigger = true });
 
-        var burst = Quad(0.85f, 0.68f).ToNode("Burst", Bursts[people++ % Bursts.Length], castsShadow: false);
+        var burst = Quad(0.8f, 0.64f).ToNode("Burst", Bursts[people++ % Bursts.Length], castsShadow: false);
         return person
             .With(new Animator(moves) { Phase = Chance.Value })
             .With(new Footwork(BrawlClips.Move) { Pace = Clips.RunPace, SetsWeight = false })
@@ -151,7 +154,14 @@ internal sealed class Brawlers(Node hall)
                     (full, way.X, rise, way.Z, Ease.OutQuad),
                     (End, way.X * 1.4f, rise + 0.8f, way.Z * 1.4f)
                 )
-                .Scale($"Puff{i}", (0, 0.01f), (Landing, 0.2f), (full, size), (2.4f + 0.1f * i, size * 1.1f), (End, 0.15f));
+                .Scale(
+                    $"Puff{i}",
+                    (0, 0.01f),
+                    (Landing, 0.2f),
+                    (full, size),
+                    (2.4f + 0.1f * i, size * 1.1f),
+                    (End, 0.15f)
+                );
         }
         return clip;
     }

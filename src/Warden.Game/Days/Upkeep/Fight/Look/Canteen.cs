@@ -25,8 +25,8 @@ internal static class Canteen
             Props.Poster(Prints.Smile).At(2.95f, 1.85f),
             Hoop().At(0, 2.75f)
         );
-        room.LeftWall.Holding(Props.Bench().At(2.2f, 0, -0.35f), Props.Poster(Prints.Wanted).At(3.6f, 1.9f));
-        room.RightWall.Holding(Props.Bench().At(-1.6f, 0, -0.35f), Props.Poster(Prints.NoDigging).At(-3.6f, 1.9f));
+        room.LeftWall.Holding(Props.Bench().At(4.2f, 0, -0.35f), Props.Poster(Prints.Wanted).At(5.9f, 1.9f));
+        room.RightWall.Holding(Props.Bench().At(-4.2f, 0, -0.35f), Props.Poster(Prints.NoDigging).At(-5.9f, 1.9f));
 
         return new Node("Canteen")
             .Holding(

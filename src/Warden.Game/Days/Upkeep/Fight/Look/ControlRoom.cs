@@ -27,9 +27,7 @@ internal static class ControlRoom
             Props.Poster(Prints.Smile).At(-0.68f, 2.25f).Scaled(0.44f),
             Props.Poster(Prints.Wanted).At(0.68f, 1.72f).Scaled(0.44f),
             Props.WallClock().At(0.68f, 2.25f).Scaled(0.48f),
-            Props.Monitor(0.9f, 0.6f, Prints.Desktop).At(-0.68f, 1.72f).Scaled(0.28f),
-            Props.FilingCabinet().At(-1.6f, 0, -0.35f),
-            Props.Extinguisher().At(1.35f, 1.6f)
+            Props.Monitor(0.9f, 0.6f, Prints.Desktop).At(-0.68f, 1.72f).Scaled(0.28f)
         );
         return new Node("Furniture")
             .Holding(
@@ -38,10 +36,14 @@ internal static class ControlRoom
                 Console(),
                 AlarmBase().At(-0.43f, 2.68f, 0.04f),
                 Props.Mug(Hazard).At(0.29f, 1.03f, -0.78f).Scaled(0.85f),
-                Harmless.All.First(thing => thing.Name == "Doughnut").Make().At(-0.29f, 1.06f, -0.8f).Turned(65, 0, 0).Scaled(0.45f),
+                Harmless
+                    .All.First(thing => thing.Name == "Doughnut")
+                    .Make()
+                    .At(-0.29f, 1.06f, -0.8f)
+                    .Turned(65, 0, 0)
+                    .Scaled(0.45f),
                 Props.Phone().At(-0.53f, 1.03f, -0.62f).Turned(-20).Scaled(0.7f),
-                Props.Cactus().At(0.56f, 1.03f, -0.55f).Scaled(0.8f),
-                Props.OfficeChair(Bad).At(-0.45f, 0, -1.6f).Turned(200)
+                Props.Cactus().At(0.56f, 1.03f, -0.55f).Scaled(0.8f)
             )
             .Merged();
     }
@@ -87,10 +89,7 @@ internal static class ControlRoom
 
     private static Node AlarmBase() =>
         Solid(() =>
-            [
-                Box(0.13f, 0.03f, 0.2f, Ink, 0.01f),
-                Blob(0.1f, 0.14f, 0.1f, Bad.Darker(0.15f), 0.3f).At(0, 0.055f),
-            ]
+            [Box(0.13f, 0.03f, 0.2f, Ink, 0.01f), Blob(0.1f, 0.14f, 0.1f, Bad.Darker(0.15f), 0.3f).At(0, 0.055f)]
         );
 
     private static Node Bezel() =>

@@ -40,7 +40,9 @@ internal static class FightPanels
             UiRect.Of(Dot, 56).Named("Dot").Inside(Anchor.TopRight, 30, 33),
             time.With(new TimeCode(time.Label))
         );
-        foreach (var (i, corner) in new[] { Anchor.TopLeft, Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight }.Index())
+        foreach (
+            var (i, corner) in new[] { Anchor.TopLeft, Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight }.Index()
+        )
             overlay.Put(UiRect.Of(Bracket, 120).Inside(corner, 0, 0).Turned(0, 0, 90 * i));
         return overlay.With(new Animator(Blink) { CountsRealTime = true });
     }

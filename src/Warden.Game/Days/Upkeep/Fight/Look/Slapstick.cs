@@ -17,7 +17,7 @@ public sealed class Slapstick : Component, IClipListener, IRecordable
     private float? shockedUntil;
     private float cowering;
 
-    /// <summary>The comic-strip "POW!" shown when this figure lands a blow. Dropped things land in its parent.</summary>
+    /// <summary>The comic-strip "POW!" shown when this figure is struck. Dropped things land in its parent.</summary>
     public required Node Burst { get; init; }
 
     /// <summary>What is dropped on joining in, and how high its middle is once it lies.</summary>
@@ -28,12 +28,8 @@ public sealed class Slapstick : Component, IClipListener, IRecordable
         if (actor.Animator.Layer(BrawlClips.Strike).Weight < 0.5f || actor.Opponent is not { } victim)
             return;
 
-        victim.Node.GetBelow<Slapstick>().Reel();
+        victim.Node.GetBelow<Slapstick>().Reel(from: Node.Position);
         Sfx.Play(Sounds.Thump, 0.7f, Chance.Between(0.9f, 1.6f));
-        Burst.Position = victim.Node.Position + Node.Forward * 0.3f + Vector3.Up * 1.95f;
-        Burst.KillTweens();
-        Burst.Scaled(0.4f).Show();
-        Burst.ScaleTo(1, ReelTime).Eased(Ease.OutBack).Then(Burst.Hide);
     }
 
     public void Record()
@@ -77,7 +73,7 @@ public sealed class Slapstick : Component, IClipListener, IRecordable
             : Mood.Happy;
     }
 
-    private void Reel()
+    private void Reel(Vector3 from)
     {
         shockedUntil ??= Clock.Time + (actor is FighterPrisoner { IsFighting: true } ? 0 : ShockTime);
 
@@ -87,6 +83,10 @@ public sealed class Slapstick : Component, IClipListener, IRecordable
         reelingUntil = Clock.Time + ReelTime;
         actor.Animator.Trigger(BrawlClips.Flinch);
         DropBelongings();
+
+        Burst.Position = Node.Position.Towards(from, 0.1f) + Vector3.Up * 2.1f;
+        Burst.Scaled(0.4f).Show();
+        Burst.ScaleTo(1, ReelTime).Eased(Ease.OutBack).Then(Burst.Hide);
     }
 
     private void DropBelongings()
