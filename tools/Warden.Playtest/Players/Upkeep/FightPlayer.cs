@@ -8,12 +8,13 @@ namespace Warden.Playtest;
 public sealed class FightPlayer : Player<PrisonFightManager>
 {
     private bool WantsSmoke => Run.Trial.Seed % 2 == 0;
+    private bool FollowsHint => Run.Trial.Seed % 3 != 0;
 
     protected override void Act()
     {
         if (Game.StopTheFightPanel.IsActive)
             GiveOrders();
-        else if (Game.Tip2.IsActive && Once("another camera"))
+        else if (Game.Tip2.IsActive && FollowsHint && Once("another camera"))
         {
             Run.Wait(0.3f);
             Moment("the hint");

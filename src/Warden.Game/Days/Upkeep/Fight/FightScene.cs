@@ -106,8 +106,8 @@ public sealed class FightScene : MechanicScene
                     {
                         Pastime = pastime,
                         Models = brawlers.Prisoner,
-                        WrongSelectionMaterial = Material.Lit with { Color = new(1, 0.1f, 0.12f) },
-                        CorrectSelectionMaterial = Material.Lit with { Color = new(0.15f, 1, 0.3f) },
+                        WrongSelectionMaterial = Material.Lit with { Color = new(1, 0.22f, 0.3f) },
+                        CorrectSelectionMaterial = Material.Lit with { Color = new(0.2f, 1, 0.4f) },
                     }
                 );
     }
@@ -204,13 +204,11 @@ public sealed class FightScene : MechanicScene
             heading.Put(UiRect.Of("", Lettering.Title(110)).At(0, -62)).Label,
         ];
 
-        var panel = orders.Put(Widgets.Panel(1085, 740).Anchored(Anchor.Bottom, 0, 395));
-        panel.Put(UiRect.Of("HOW DO YOU END IT?", Lettering.Body(64)).At(0, 290));
+        var panel = orders.Put(Widgets.Panel(1085, 940).Anchored(Anchor.Bottom, 0, 390));
+        panel.Put(UiRect.Of("HOW DO YOU END IT?", Lettering.Body(64)).At(0, 365));
         var officer = Portrait.Of(Cast.Guard(Prison.Gender).Get<Figure>().Look, mood: Mood.Angry);
-        guards = panel.Put(FightPanels.Choice("GUARDS", officer, Palette.Info).At(-255, -45));
-        smoke = panel.Put(
-            FightPanels.Choice("SMOKE", FightPanels.Grenade, Palette.Good).ForAdvertisement().At(255, -45)
-        );
+        guards = panel.Put(FightPanels.Choice("GUARDS", officer, Palette.Info).At(-255, 5));
+        smoke = panel.Put(FightPanels.Choice("SMOKE", FightPanels.Grenade, Palette.Good).ForAdvertisement().At(255, 5));
         return orders;
     }
 

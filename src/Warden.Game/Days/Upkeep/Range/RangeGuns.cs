@@ -15,8 +15,6 @@ internal static class RangeGuns
     private static readonly Material Flame = Material.Unlit with { IsTwoSided = true };
     private static readonly Vector3 Level = new(-7, -13, 0);
 
-    public static Vector3 Muzzle => new(0, 0.095f, 0.27f);
-
     public static StateMachine PistolHandling { get; } =
         Handling(
             rest: new(0.055f, -0.48f, 1.05f),
@@ -146,7 +144,10 @@ internal static class RangeGuns
             )
             .With(new Animator(CaseOpening));
 
-    public static Effect Flash() =>
+    /// <summary>The flash, at the muzzle. It points where the arms do, though the gun is turned to show its side.</summary>
+    public static Effect Muzzle() => Flash().At(0, 0.095f, 0.27f).Turned(-Level.Y);
+
+    private static Effect Flash() =>
         new(
             "Flash",
             new Particles

@@ -66,7 +66,7 @@ internal static class RangeProps
                     Many(
                         (int)(width / 0.3f),
                         i =>
-                            Box(0.29f, height, 0.08f, Wood.Darker(0.16f * Scatter(i)), 0.015f)
+                            Box(0.31f, height, 0.08f, Wood.Darker(0.16f * Scatter(i)), 0.015f)
                                 .At(0.3f * i + 0.15f - width / 2, height / 2)
                     ),
                     Box(width, 0.14f, 0.2f, Bad, 0.03f).At(0, height - 0.05f),

@@ -27,7 +27,7 @@ public sealed class RangeScene : MechanicScene
         Targets();
 
         var (pistol, revolver) = (RangeGuns.Pistol().Hidden(), RangeGuns.Revolver().Hidden());
-        var muzzle = RangeGuns.Flash().At(RangeGuns.Muzzle);
+        var muzzle = RangeGuns.Muzzle();
         var arms = camera
             .Node.Put(new Node("Arms").Turned(-5, 0, 0))
             .Holding(RangeGuns.HandsHolding(pistol, revolver, muzzle));

@@ -114,8 +114,10 @@ public sealed partial class ShootingGameController
     private void Miss()
     {
         Note(MissedFeedback);
-        var wall = Physics.Cast(Sightline, layers: BackWallLayer);
-        ShootBullet(wall?.Point ?? MuzzlePoint.Position + MuzzlePoint.Forward * StrayRange, Effects.Puff());
+        if (Physics.Cast(Sightline, layers: BackWallLayer) is { } wall)
+            ShootBullet(wall.Point, Effects.Puff());
+        else
+            ShootBullet(MuzzlePoint.Position + MuzzlePoint.Forward * StrayRange, impact: null);
         Haptics.Play(HapticType.Warning);
     }
 
@@ -128,11 +130,11 @@ public sealed partial class ShootingGameController
 
     private void Note(Node feedback) => feedback.At(Crosshair.Node.LocalPosition).Show();
 
-    private void ShootBullet(Vector3 destination, Effect impact)
+    private void ShootBullet(Vector3 destination, Effect? impact)
     {
         BulletEffect.Stop();
         BulletEffect.Position = MuzzlePoint.Position;
         BulletEffect.Play();
-        BulletEffect.MoveTo(destination, 0.1f).Then(() => impact.FireAt(destination, 0.6f));
+        BulletEffect.MoveTo(destination, 0.1f).Then(() => impact?.FireAt(destination, 0.6f));
     }
 }

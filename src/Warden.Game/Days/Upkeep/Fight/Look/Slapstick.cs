@@ -84,7 +84,7 @@ public sealed class Slapstick : Component, IClipListener, IRecordable
         actor.Animator.Trigger(BrawlClips.Flinch);
         DropBelongings();
 
-        Burst.Position = Node.Position.Towards(from, 0.1f) + Vector3.Up * 2.1f;
+        Burst.Position = Node.Position.Towards(from, 0.05f) + Vector3.Up * 1.92f;
         Burst.Scaled(0.4f).Show();
         Burst.ScaleTo(1, ReelTime).Eased(Ease.OutBack).Then(Burst.Hide);
     }
