@@ -43,7 +43,7 @@ internal static class RangeProps
     public static Node Stake() => Solid(() => Box(0.07f, 0.3f, 0.04f, DarkWood).At(0, 0.1f, 0.04f));
 
     public static Node Sandbags(int across, int rows) =>
-        Solid(
+        Backdrop(
             () =>
                 Many(
                     rows,
@@ -60,7 +60,7 @@ internal static class RangeProps
         );
 
     public static Node Planks(float width, float height) =>
-        Solid(
+        Backdrop(
             () =>
                 [
                     Many(

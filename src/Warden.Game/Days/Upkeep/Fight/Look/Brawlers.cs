@@ -133,7 +133,7 @@ internal sealed class Brawlers(Node hall)
         );
 
     private static Node Puff() =>
-        Once(() => Ball(0.5f, Color.Hex(0xe4f7dc), 10))
+        Once(() => Ball(0.5f, Color.Hex(0xe4f7dc), 9))
             .ToNode("Puff", Material.Lit with { Gloss = 0, Rim = new(0.2f, 0.24f, 0.2f) }, castsShadow: false);
 
     /// <summary>Wisps while the grenade flies, then a ring of puffs that rolls outward and thins away.</summary>
