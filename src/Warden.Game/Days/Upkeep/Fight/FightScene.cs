@@ -49,7 +49,7 @@ public sealed class FightScene : MechanicScene
             ControlRoomCamera = eye,
             ControlRoomCameraPos1 = standing,
             ControlRoomCameraPos2 = room.Put(new Node("Seat").At(0, 1.75f, -2.6f)),
-            AlarmLight = room.Put(ControlRoom.AlarmBeams().Hidden()),
+            AlarmLight = room.Put(Props.Beacon().At(-0.4f, 2.515f, 0.07f).Scaled(0.4f)).Find("Beams"),
             BigScreenMesh = BigScreen(feeds, pictures[0]),
             CameraMaterials = pictures,
             MonitorLights = [.. buttons.Select(button => button.Find("Lamp").Get<Model>())],

@@ -34,7 +34,6 @@ internal static class ControlRoom
                 room.At(0, 0, -2.86f),
                 Bezel().At(ScreenCentre),
                 Console(),
-                AlarmBase().At(-0.43f, 2.68f, 0.04f),
                 Props.Mug(Hazard).At(0.29f, 1.03f, -0.78f).Scaled(0.85f),
                 Harmless
                     .All.First(thing => thing.Name == "Doughnut")
@@ -79,18 +78,6 @@ internal static class ControlRoom
             )
             .With(new BoxCollider(0.27f, 0.12f, 0.2f))
             .With(new Animator(Plunger) { CountsRealTime = true });
-
-    /// <summary>The beams of the alarm lamp, to be spun.</summary>
-    public static Node AlarmBeams() =>
-        Of(Ball(0.06f, Bad, 10), Cone(0.03f, 0.16f, 0.6f, Bad).At(0, 0.3f).Sideways().Paired())
-            .Painted((point, color) => color.WithAlpha(Maths.Progress(0.55f, 0, point.Length())))
-            .ToNode("AlarmBeams", Material.Light, castsShadow: false)
-            .At(-0.43f, 2.74f, 0.04f);
-
-    private static Node AlarmBase() =>
-        Solid(() =>
-            [Box(0.13f, 0.03f, 0.2f, Ink, 0.01f), Blob(0.1f, 0.14f, 0.1f, Bad.Darker(0.15f), 0.3f).At(0, 0.055f)]
-        );
 
     private static Node Bezel() =>
         Solid(() =>
