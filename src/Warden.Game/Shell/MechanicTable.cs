@@ -18,11 +18,11 @@ public static class MechanicTable
         // 3: mugshots and identity cards
         new(GameNames.TakePhoto, 0, () => new PhotoDayScene()),
         // 4: waking the cells
-        new(GameNames.PrisonerCount, 0, null),
+        new(GameNames.PrisonerCount, 0, () => new WakeUpScene()),
         // 5: the canteen
-        new(GameNames.Food, 0, null),
+        new(GameNames.Food, 0, () => new CanteenScene()),
         // 6: the searchlight
-        new(GameNames.CatchWithLight, 0, null),
+        new(GameNames.CatchWithLight, 0, () => new SearchlightScene()),
         // 7: checking identity cards
         new(GameNames.Identification, 0, () => new IdentityScene()),
         // 8: the visiting room
@@ -86,11 +86,11 @@ public static class MechanicTable
         // 33: searching the closet
         new(GameNames.ClosetSearch, 0, null),
         // 34: waking the cells, in the combined scene
-        new(GameNames.PrisonerCount, 0, null),
+        new(GameNames.PrisonerCount, 0, () => new CombinedScene()),
         // 35: the canteen, in the combined scene
-        new(GameNames.Food, 1, null),
+        new(GameNames.Food, 1, () => new CombinedScene()),
         // 36: the searchlight, in the combined scene
-        new(GameNames.CatchWithLight, 2, null),
+        new(GameNames.CatchWithLight, 2, () => new CombinedScene()),
         // 37: the hunt with the hand-held x-ray
         new(GameNames.XRay, 0, () => new DeviceHuntScene()),
         // 38: mopping by drag

@@ -1,0 +1,198 @@
+namespace Warden;
+
+/// <summary>The canteen's set, seen over the counter. It is built looking along +z and then turned round.</summary>
+public sealed class DiningHall
+{
+    public const float BarLength = 860;
+
+    private const float TableZ = 4.3f;
+
+    private static readonly Vector3 TrayInHands = new(0, Props.CounterHeight + 0.05f, 0.58f);
+    private static readonly Vector3 AtCounter = new(0, 0, TrayInHands.Z);
+
+    // The nozzles, in a tray's space: above each vessel, on the side its hand comes from.
+    private static readonly Vector3 SoupNozzle = Kitchenware.Bowl.Foot + new Vector3(0.05f, 0.27f, 0);
+    private static readonly Vector3 DrinkNozzle = Kitchenware.Glass.Foot + new Vector3(-0.035f, 0.31f, 0);
+
+    private static readonly Pose Hungry = Pose.Stand.Look(down: -4).Both(Arm.Touching(0.28f, 1, 0.36f).Palm(Vector3.Up));
+
+    private static readonly StateMachine QueueMoves = new StateMachine("Idle", Clips.Idle)
+        .While("WithPlate", Clips.Breathing(Hungry, sway: 0.4f))
+        .Layer("Walk", Clips.WalkCarrying.Lasting(0.55f), weight: 0)
+        .Layer("Face", Clip.None, mask: Clips.UpperBody)
+        .Once("Sad", Reaction(Hungry.Feeling(Mood.Sad).Lean(5), pose => pose.Look(2, 16), pose => pose.Look(2, -16)))
+        .Once("Glad", Reaction(Hungry.Feeling(Mood.Happy).Shrug(10), pose => pose.Look(-14), pose => pose.Look(2)));
+
+    private static readonly Clip Eating = MakeEating();
+
+    private readonly DayFourScene scene;
+    private readonly Node hall;
+    private readonly UiRect ui;
+
+    public DiningHall(DayFourScene scene)
+    {
+        this.scene = scene;
+        (hall, ui) = scene.NewEnvironment(Lights.Day(reach: 3) with { SunDirection = new(-0.4f, -0.85f, -0.55f) }, Palette.Wall);
+    }
+
+    public CanteenStage Stage()
+    {
+        hall.Put(Room().Merged());
+        hall.Put(Counter().Merged());
+        Extras();
+        var killer = hall.Put(new Node("Killer").Tagged("LiquidKiller").At(0, Props.CounterHeight - 0.25f))
+            .Add(new BoxCollider(12, 0.5f, 4));
+
+        ui.Put(Widgets.Banner("SERVE LUNCH").Anchored(Anchor.Top, 0, -130));
+        var bar = ui.Put(Widgets.Card(BarLength + 44, 150, Palette.Paper, radius: 30).Anchored(Anchor.Bottom, 0, 190));
+        Image Strip(Color color, FillWay way, float height = 86) =>
+            bar.Put(new UiRect(BarLength, height).At(0, 6)).Add(new Image(color) { FillWay = way });
+        Strip(Palette.Floor.Lighter(0.4f), FillWay.Rightward);
+
+        var words = Widgets.Pill("HOLD, LET GO ON GREEN", Palette.Good, width: 960).Anchored(Anchor.Bottom, 0, 430);
+        var stage = new CanteenStage
+        {
+            Environment = hall,
+            Camera = scene.Camera,
+            FluidRenderer = scene.Camera.Node.Add(new FluidRenderer()),
+            SecondMechanicCameraPosition = hall.Put(new Node().At(0, 1.9f, -1.08f).Turned(25, 0, 0)),
+            ServingCounts = [3],
+            ServingWhiteZone = 0.3f,
+            ServingYellowZone = 0.55f,
+            ServingGreenZone = 0.75f,
+            Soup = new(SoupHand(out var lip), lip, MaxTime: 3, EmitterSpeed: 0.6f),
+            Drink = new(DrinkHand(out var spout), spout, MaxTime: 2.6f, EmitterSpeed: 0.6f),
+            Prisoners = [.. new Vector3[] { new(-0.1f, 0, 1.35f), new(-0.75f, 0, 2.1f), new(-1.2f, 0, 2.95f) }.Select((place, i) => Prisoner(i, place, killer))],
+            PrisonerWaitingPosition = hall.Put(new Node().At(AtCounter).Turned(180)),
+            PrisonerLeavingPosition = hall.Put(new Node().At(4.4f, 0, 1)),
+            FoodPlateServingPosition = hall.Put(new Node().At(0, TrayInHands.Y)),
+            ProgressBar = bar,
+            ProgressBarYellow = Strip(Palette.Hazard, FillWay.Leftward),
+            ProgressBarGreen = Strip(Palette.Good, FillWay.Leftward),
+            ProgressBarRed = Strip(Palette.Bad, FillWay.Leftward),
+            ProgressBarFilled = Strip(Palette.Ink, FillWay.Rightward, height: 36),
+            Hint = HintHand.On(ui, words, small: 0.05f, large: 0.07f, shrinkSeconds: 0.6f),
+        };
+        bar.Put(Widgets.Tick(76).At(((stage.ServingYellowZone + stage.ServingGreenZone) / 2 - 0.5f) * BarLength, -58));
+        hall.Turned(180);
+        return stage;
+    }
+
+    private static Clip Reaction(Pose pose, Func<Pose, Pose> there, Func<Pose, Pose> back) =>
+        new Choreography(pose).Swing(3, 0.2f, there(pose), back(pose)).Return(0.2f);
+
+    private static Clip MakeEating()
+    {
+        var seated = Clips.Seated.Feeling(Mood.Happy).Left(Arm.Reaching(0.22f, 0.84f, 0.42f).Palm(Vector3.Down));
+        var scoop = seated.Lean(12).Look(down: 12).Right(Arm.Reaching(0.08f, 0.92f, 0.46f).With(HandShape.Grip));
+        var bite = seated.Lean(5).Right(Arm.Reaching(0.05f, 1.14f, 0.33f).With(HandShape.Grip)).Talking();
+        return new Choreography(scoop).Hold(0.3f).To(0.5f, bite).Hold(0.6f).Loop(0.5f);
+    }
+
+    private static Node Room()
+    {
+        var room = new Room(9, 8, 3.4f, Palette.Gold, floor: Sets.TiledFloor(9, 8, Color.Hex(0xbfe0dc))).At(0, 0, 2.5f);
+        room.Ceiling.Hide();
+        room.BackWall.Holding(
+            Props.Window().At(-1.35f, 1.9f),
+            Props.Window().At(1.35f, 1.9f),
+            Props.Poster(Prints.Soup).At(2.7f, 1.8f),
+            Props.Poster(Prints.Smile).At(-2.7f, 1.8f)
+        );
+        return new Node("Room").Holding(
+            room,
+            Props.Table(1.9f, 0.8f).At(1.55f, 0, TableZ - 1),
+            Props.Bench(1.9f).At(1.55f, 0, TableZ - 0.3f),
+            Props.Table(1.9f, 0.8f).At(-2, 0, TableZ + 0.3f),
+            Props.Bench(1.9f).At(-2, 0, TableZ + 1),
+            Props.Bin().At(2.6f, 0, 6)
+        );
+    }
+
+    private static Node Counter() =>
+        new Node("Counter").Holding(
+            Props.Counter(4, Palette.Teal).At(0, 0, -0.2f).Scaled(1, 1, 1.4f),
+            Kitchenware.Pot().At(-0.42f, Props.CounterHeight, -0.42f),
+            Kitchenware.BreadBoard().At(0.33f, Props.CounterHeight, -0.38f).Turned(-14)
+        );
+
+    /// <summary>A rig that pivots on the lip of what it holds, so the stream leaves from one spot however it tips.</summary>
+    /// <param name="side">-1 for a hand that comes from the left.</param>
+    private Animator Hand(Vector3 nozzle, int side, float tilt, Node rig)
+    {
+        Clip Held(float roll) => new Clip(1).Move("Rig", (0, 0, 0, 0)).Turn("Rig", (0, 0, 0, side * roll));
+        var moves = new StateMachine("Away", new Clip(1).Move("Rig", (0, side * 0.9f, -0.05f, -0.35f)))
+            .While("Serve", Held(0), fade: 0.4f)
+            .While("Pour", Held(tilt), fade: 0.1f);
+        var place = AtCounter + Quaternion.Euler(0, 180, 0) * (TrayInHands + nozzle);
+        return hall.Put(new Node("Hand").At(place).Holding(rig.Named("Rig"))).Add(new Animator(moves));
+    }
+
+    private Animator SoupHand(out Node lip)
+    {
+        lip = Kitchenware.Ladle();
+        lip.Put(WardenArm.Left(HandShape.Grip).At(-0.27f, 0.07f, -0.16f).Turned(-12, -18, 0).Scaled(0.8f));
+        return Hand(SoupNozzle, side: -1, tilt: 32, lip);
+    }
+
+    private Animator DrinkHand(out Node spout)
+    {
+        spout = Kitchenware.Jug();
+        spout.Put(WardenArm.Right(HandShape.Grip).At(0.22f, -0.075f, -0.06f).Turned(-5, -20, -90).Scaled(0.8f));
+        return Hand(DrinkNozzle, side: 1, tilt: 60, spout);
+    }
+
+    private void Extras()
+    {
+        Vector3[] seats = [new(1.1f, 0, TableZ - 0.35f), new(2, 0, TableZ - 0.35f), new(-1.5f, 0, TableZ + 0.95f), new(-2.5f, 0, TableZ + 0.95f)];
+        foreach (var seat in seats)
+        {
+            hall.Put(Cast.Prisoner(Prison.Gender, Chance.Index(Cast.Models)).At(seat).Turned(180))
+                .Add(new Animator(Eating) { Phase = Chance.Value });
+            hall.Put(Kitchenware.Meal().At(seat + new Vector3(0, Props.DeskHeight, -0.5f)));
+        }
+    }
+
+    private Day4_2Prisoner Prisoner(int model, Vector3 place, Collider killer)
+    {
+        var figure = hall.Put(Cast.Prisoner(Prison.Gender, model).At(place).Facing(AtCounter));
+        var tray = figure.Put(Kitchenware.Tray().At(TrayInHands));
+        foreach (var (hand, side) in new[] { (Bone.LeftHand, -1), (Bone.RightHand, 1) })
+            figure.Add(new HandHold(hand) { Target = tray.Put(new Node().At(side * 0.3f, 0, -0.17f)) });
+
+        return figure.Add(
+            new Day4_2Prisoner
+            {
+                Animator = figure.Add(new Animator(QueueMoves) { Phase = Chance.Value }),
+                FoodPlate = Plate(tray, killer),
+            }
+        );
+    }
+
+    private static Day4FoodPlate Plate(Node tray, Collider killer)
+    {
+        FluidEmitter Nozzle(Vector3 place, float yaw, float radius) =>
+            tray.Put(new Node("Nozzle").At(place).Turned(76, yaw, 0)).Add(new FluidEmitter { Radius = radius });
+
+        var (soup, drink) = (Nozzle(SoupNozzle, -90, 0.028f), Nozzle(DrinkNozzle, 90, 0.022f));
+        var top = new BoxCollider(Kitchenware.TrayWidth, 2 * Kitchenware.TrayTop, Kitchenware.TrayDepth);
+        var solver = new FluidSolver(capacity: 640, spacing: 0.024f)
+        {
+            Emitters = [soup, drink],
+            Vessels = [Kitchenware.Bowl, Kitchenware.Glass],
+            Colliders = [tray.Add(top), killer],
+        };
+        return tray.With(solver)
+            .With(new Day4LiquidKiller { Solver = solver, KillerCollider = killer })
+            .Add(
+                new Day4FoodPlate
+                {
+                    Solver = solver,
+                    SoupEmitter = soup,
+                    DrinkEmitter = drink,
+                    SoupParticleRenderer = new(solver, soup, Kitchenware.Soup),
+                    DrinkParticleRenderer = new(solver, drink, Kitchenware.Juice),
+                }
+            );
+    }
+}

@@ -1,0 +1,28 @@
+namespace Warden;
+
+/// <summary>The wake-up of the combined scene. Its prisoners march off only when the canteen follows in the same scene.</summary>
+public sealed class CombinedWakeUp(WakeUpStage stage) : WakeUp(stage)
+{
+    public const float TabletView = 2;
+
+    protected override float TabletFieldOfView => TabletView;
+    protected override HapticType TapVibration => HapticType.LightImpact;
+
+    protected override Routine AssistingTutorial()
+    {
+        yield return Run(HintWhenIdle());
+        Log.Debug("çıktı");
+    }
+
+    protected override void GlideToBlock() => Eye.MoveTo(Block.CameraPosition.Position, 0.5f);
+
+    protected override Routine TransitionToSecondMechanic()
+    {
+        if (Mechanic.IsAlone)
+        {
+            WalkOff();
+            yield return Eye.MoveTo(Stage.EndCameraPosition.Position, 2.5f).Eased(Ease.InExpo);
+        }
+        End();
+    }
+}

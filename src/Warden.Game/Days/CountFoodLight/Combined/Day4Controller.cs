@@ -1,0 +1,31 @@
+namespace Warden;
+
+/// <summary>Hosts all of day four in one scene. The shell plays one game of it at a time; alone, they follow each other.</summary>
+public sealed class Day4Controller : Mechanic<Day4Controller>
+{
+    public required DayFourGame[] Games { get; init; }
+    public int CurrentMechanic { get; private set; }
+
+    protected override void Prepare() => Open(Math.Min(MechanicIndex, Games.Length - 1));
+
+    protected override void Begin() => Games[CurrentMechanic].Begin(end: GoOn);
+
+    private void Open(int index)
+    {
+        CurrentMechanic = index;
+        foreach (var game in Games)
+            game.Environment.IsShown = game == Games[index];
+        Games[index].Prepare();
+    }
+
+    private void GoOn()
+    {
+        if (Mechanic.IsAlone && CurrentMechanic + 1 < Games.Length)
+        {
+            Open(CurrentMechanic + 1);
+            Begin();
+        }
+        else
+            Finish();
+    }
+}

@@ -1,0 +1,249 @@
+using static Warden.Art.Kit;
+using static Warden.Art.Shape;
+
+namespace Warden;
+
+/// <summary>The wake-up's set: two blocks along a hall, each two cells wide and three high to fill a tall screen.</summary>
+public sealed class CellHall
+{
+    private const int Tiers = 3;
+    private const float Height = Tiers * Cell.Height;
+    private const float BlockWidth = 2 * Cell.Width;
+    private const float BlockPitch = 8.6f;
+    private const float GalleryDepth = 1.7f;
+
+    /// <summary>From where a prisoner stands in his cell back to the middle of his bed.</summary>
+    private const float ToBed = 0.9f;
+
+    private static readonly Color[] Accents = [Palette.Teal, Palette.Purple];
+    private static readonly Color[] Blankets = [Palette.Info, Palette.Bad, Palette.Good, Palette.Pink];
+
+    private static readonly Clip GettingUp = MakeGettingUp();
+
+    private static readonly StateMachine PrisonerMoves = new StateMachine(
+        "Idle",
+        Motion.Mix("IdleType", Clips.Idles)
+    )
+        .While("Sit", Clips.Sit.Move("", (0, 0, 0, -0.55f)))
+        .While("SleepL", InBed(Clips.Sleep, yaw: -90), fade: 0)
+        .While("SleepR", InBed(Clips.Sleep.Mirrored(), yaw: 90), fade: 0)
+        .State("GetUp", GettingUp)
+        .Go("SleepL", "GetUp", When.False("SleepL"), fade: 0.45f)
+        .Go("SleepR", "GetUp", When.False("SleepR"), fade: 0.45f)
+        .Go("GetUp", "Idle", When.Ended)
+        .Layer("Walk", Clips.Walk.Lasting(0.55f), weight: 0, speedFrom: "WalkSpeed");
+
+    private static readonly StateMachine GuardMoves = new StateMachine("Idle", Clips.HandsOnHips)
+        .Go(StateMachine.Any, "Idle", When.Triggered("Idle"))
+        .State("Walk", Clips.Walk, speed: 0.5f, speedFrom: "WalkSpeed")
+        .Go(StateMachine.Any, "Walk", When.Triggered("Walk"))
+        .Once("Knock", Clips.Knock.Lasting(2.2f));
+
+    private readonly DayFourScene scene;
+    private readonly float tabletView;
+    private readonly Node hall;
+
+    /// <param name="tabletView">The field of view that the rules choose on a tablet.</param>
+    public CellHall(DayFourScene scene, float tabletView)
+    {
+        (this.scene, this.tabletView) = (scene, tabletView);
+        (hall, Ui) = scene.NewEnvironment(Lights.Day() with { ShadowArea = null }, Palette.Wall);
+        hall.Add(new DepthRange(scene.Camera));
+    }
+
+    public UiRect Ui { get; }
+
+    /// <param name="hasOneViewpoint">For rules that know only a block's main viewpoint: it is made to suit the screen.</param>
+    public WakeUpStage Stage(bool hasOneViewpoint = false)
+    {
+        hall.Put(Sets.TiledFloor(34, 12, tile: 1).At(BlockPitch / 2 + 2, 0, -6));
+        for (int i = 0; i <= Accents.Length; i++)
+            hall.Put(Bay(i).At((i - 0.5f) * BlockPitch, 0));
+        hall.Put(Exit().At(2 * BlockPitch, 0));
+        Ui.Put(Widgets.Banner("WAKE THE SLEEPERS"));
+
+        var guard = Day4Guardian.Under(hall, GuardMoves);
+        guard.Node.At(2.15f, Cell.Height, -1.3f).Turned(250);
+        Day4SixPack[] blocks = [.. Accents.Select((_, number) => Block(number, hasOneViewpoint))];
+        var words = Widgets.Pill("TAP A DARK CELL", Palette.Good, width: 760).Anchored(Anchor.Bottom, 0, 140);
+        return new()
+        {
+            Environment = hall,
+            Camera = scene.Camera,
+            SixCounts = [blocks.Length],
+            SixPacks = blocks,
+            Guardian = guard,
+            EndCameraPosition = hall.Put(new Node().At(blocks[^1].CameraPlace + Vector3.Right * 6)),
+            EndPrisonerDestination = hall.Put(new Node().At(30, Cell.Height, -0.7f)),
+            Hint = HintHand.On(Ui, words, small: 0.1f, large: 0.12f, shrinkSeconds: 0.8f),
+            Praise = scene.Praise("ALL AWAKE!", "GOOD MORNING!"),
+        };
+    }
+
+    private static Clip InBed(Clip sleep, float yaw) =>
+        sleep.Move("", (0, 0, Props.SeatHeight, -ToBed)).Turn("", (0, 0, yaw, 0));
+
+    private static Clip MakeGettingUp()
+    {
+        var startled = Clips.Seated.Feeling(Mood.Surprised);
+        var stretch = Clips.Seated.Lean(-10).Look(down: -14).Feeling(Mood.Asleep)
+            .Both(Arm.Raised(40, 120, 25, across: -60).With(HandShape.Fist));
+        Clip rising = new Choreography(startled).Hold(0.5f).To(0.4f, stretch).Hold(0.3f).To(0.5f, Pose.Stand);
+        return rising.Move("", (0, 0, 0, -0.55f), (1.2f, 0, 0, -0.55f), (1.7f, 0, 0, 0));
+    }
+
+    /// <summary>The stretch of wall beside a block.</summary>
+    private static Node Bay(int number)
+    {
+        const float Width = BlockPitch - BlockWidth;
+        var bay = Frontage(Width, Palette.Info);
+        Picture[] posters = [Prints.NoDigging, Prints.Smile, Prints.Wanted];
+        for (int tier = 0; tier < Tiers; tier++)
+        {
+            float y = tier * Cell.Height;
+            bay.Holding(
+                Props.Poster(posters[(tier + number) % posters.Length]).Scaled(1.15f).At(-1, y + 1.85f),
+                (tier == 1 ? Props.WallClock() : Props.Window(0.7f, 0.9f)).At(1, y + 1.9f)
+            );
+        }
+        return bay.Holding(
+                Sets.Pillar(Height + 4, Palette.Info).At(0, 0, -0.1f),
+                Props.Plant().At(-1, 0, -0.7f),
+                Props.Extinguisher().At(1, 0.8f)
+            )
+            .Merged();
+    }
+
+    private static Node Exit()
+    {
+        var wall = Frontage(BlockWidth + 4, Palette.Gold);
+        for (int tier = 0; tier < Tiers; tier++)
+            wall.Holding(
+                Props.SteelDoor().At(-3, tier * Cell.Height),
+                Props.Sign("BREAKFAST", Palette.Good, 1.8f, 0.5f).At(-1, tier * Cell.Height + 1.9f)
+            );
+        return new Node("Exit").Holding(wall.At(2, 0)).Merged();
+    }
+
+    private static Node Frontage(float width, Color accent)
+    {
+        var frontage = Galleries(width, accent);
+        for (int tier = 0; tier < Tiers; tier++)
+            frontage.Put(Sets.Wall(width, Cell.Height, accent).At(0, tier * Cell.Height));
+        return frontage;
+    }
+
+    /// <summary>The walkways of a stretch of the hall, and the windows above them.</summary>
+    private static Node Galleries(float width, Color accent) =>
+        new Node("Galleries")
+            .Holding(Enumerable.Range(1, Tiers - 1).Select(tier => Walkway(width).At(0, tier * Cell.Height)))
+            .Holding(
+                Sets.Wall(width, 5, accent).At(0, Height),
+                Props.Pipe(width).At(0, Height + 1.45f),
+                Props.Window(1.1f, 0.9f).At(-width / 4, Height + 2.3f),
+                Props.Window(1.1f, 0.9f).At(width / 4, Height + 2.3f)
+            );
+
+    // A full railing would cross the sleepers, so a kerb does for one.
+    private static Node Walkway(float width) =>
+        Backdrop(
+            () =>
+                [
+                    Box(width, 0.14f, GalleryDepth, Palette.Chrome).At(0, -0.07f, -GalleryDepth / 2),
+                    Box(width, 0.24f, 0.08f, Palette.Steel).At(0, -0.06f, -GalleryDepth),
+                    Sets.Stripes(width, 0.13f).At(0, -0.06f, -GalleryDepth - 0.05f),
+                ],
+            width
+        );
+
+    private static Node Lamplight() =>
+        Luminous(() => Blob(0.4f, 0.3f, 0.2f, Color.Hex(0xfff3a8), sides: 8))
+            .Holding(
+                Once(() =>
+                        Dot(0.55f, Palette.Hazard, 16)
+                            .Painted((point, color) => color.WithAlpha(point.Length() < 0.1f ? 0.9f : 0))
+                    )
+                    .ToNode("Halo", Material.Overlay)
+                    .At(0, 0, -0.13f)
+            );
+
+    private Day4SixPack Block(int number, bool hasOneViewpoint)
+    {
+        float x = number * BlockPitch;
+        hall.Put(
+            Galleries(BlockWidth, Accents[number])
+                .Holding(
+                    Props.Sign($"BLOCK {(char)('A' + number)}", Accents[number], 2.4f, 0.7f).At(0, Height + 0.55f),
+                    Sets.HazardStripes(BlockWidth).At(0, 0, -GalleryDepth)
+                )
+                .At(x, 0)
+                .Merged()
+        );
+
+        var (tall, classic, tablet) = (Viewpoint(x, 60, 13.2f), Viewpoint(x, 45, 12.2f), Viewpoint(x, tabletView, 11.6f));
+        return new()
+        {
+            Cells = [.. Enumerable.Range(0, 6).Select(index => NewCell(number, index))],
+            CameraPosition = hasOneViewpoint ? DayFourScene.ByShape(tall, classic, tablet) : tall,
+            IPhone7CameraPosition = classic,
+            IPadCameraPosition = tablet,
+        };
+    }
+
+    /// <summary>From where a field of view takes in so many metres of a block's height.</summary>
+    private Node Viewpoint(float x, float fieldOfView, float metres)
+    {
+        var look = Quaternion.Euler(9, 0, 0);
+        float distance = metres / 2 * Maths.Cos(fieldOfView / 2) / Maths.Sin(fieldOfView / 2);
+        return hall.Put(new Node("Viewpoint").At(new Vector3(x, 5.15f, 0) - look * Vector3.Forward * distance).Turned(9, 0, 0));
+    }
+
+    private Day4Cell NewCell(int block, int index)
+    {
+        int side = index % 2 == 0 ? -1 : 1;
+        var cell = hall.Put(new Cell(block * 6 + index + 1, Accents[block], furnished: false))
+            .At(block * BlockPitch + side * Cell.Width / 2, index / 2 * Cell.Height);
+        cell.Holding(
+                Props.Bed(Blankets[(block + index) % Blankets.Length]).At(-side * 0.2f, 0, 1.9f).Turned(side < 0 ? 0 : 180),
+                Props.Toilet().At(side * 0.9f, 0, 0.65f).Turned(side * 90),
+                Backdrop(() => Blob(0.36f, 0.26f, 0.16f, Palette.Steel, sides: 8)).At(0.7f, 2.68f, -0.04f)
+            )
+            .Merged();
+
+        var figure = Cast.Prisoner(Prison.Gender, Chance.Index(Cast.Models));
+        var animator = figure.Add(new Animator(PrisonerMoves) { Phase = Chance.Value });
+        animator.Set("IdleType", Chance.Index(Clips.Idles.Length));
+        Node Place(float x, float z, float yaw = 180) => cell.Put(new Node().At(x, 0, z).Turned(yaw));
+
+        return cell.With(new BoxCollider(Cell.Width, Cell.Height, 0.2f) { Centre = new(0, Cell.Height / 2, 0) })
+            .Add(
+                new Day4Cell
+                {
+                    Prisoner = cell.Put(new Node().Holding(figure)).Add(new Day4Prisoner { Animator = animator }),
+                    PrisonerWalkOutSpeed = 1.1f,
+                    Door = cell.Door.Node,
+                    Inside = Place(0, 1.9f - ToBed),
+                    DoorPath = Place(0, 0.1f),
+                    Outside = Place(0, -0.65f),
+                    KnockingPosition = Place(0.85f, -0.5f, yaw: 335),
+                    Lamplight = cell.Put(Lamplight().At(0.7f, 2.68f, -0.05f)),
+                    Darkness = cell.Put(
+                        Once(() => Quad(2.2f, 2.4f, Palette.Night.WithAlpha(0.58f)))
+                            .ToNode("Darkness", Material.Overlay)
+                            .At(0, 1.2f, 0.08f)
+                    ),
+                    SleepParticles = cell.Put(Effects.Snore().At(side * 0.65f, 1, -0.1f).Scaled(1.5f)),
+                }
+            );
+    }
+
+    /// <summary>A tablet looks from very far off, and a depth range that began at the eye would make the walls flicker.</summary>
+    private sealed class DepthRange(Camera camera) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            float depth = camera.DepthOf(new(0, Height / 2, 0));
+            (camera.Near, camera.Far) = (MathF.Max(depth - 20, 1), depth + 20);
+        }
+    }
+}
