@@ -8,8 +8,9 @@ internal sealed class BlobMesher(float spacing)
 {
     /// <summary>A ball's radius, in cells.</summary>
     private const float Reach = 2.8f;
-    private const float Level = 0.5f;
+    private const float Level = 0.36f;
     private const int Margin = 4;
+    private const int Wetted = -1;
     private const int ShapeIronings = 2;
     private const int ShadeIronings = 3;
 
@@ -53,6 +54,9 @@ internal sealed class BlobMesher(float spacing)
             Array.Clear(items, 0, count);
     }
 
+    private static int Offset(int corner, ReadOnlySpan<int> strides) =>
+        (corner & 1) + (corner >> 1 & 1) * strides[1] + (corner >> 2) * strides[2];
+
     private int Index(int x, int y, int z) => x + size.X * (y + size.Y * z);
 
     // The grid keeps to whole cells, or still liquid would shimmer whenever a far drop moved.
@@ -88,12 +92,17 @@ internal sealed class BlobMesher(float spacing)
     private void Trace(Color plain, Color tinted)
     {
         ReadOnlySpan<int> strides = [1, size.X, size.X * size.Y];
+
+        // Most of the grid is air, so the cells with a wet corner are picked out first.
+        for (int at = 0; at < size.X * size.Y * size.Z; at++)
+        for (int corner = 0; corner < 8 && field[at].X > Level; corner++)
+            vertexOf[at - Offset(corner, strides)] = Wetted;
+
         for (int z = 1; z < size.Z - 1; z++)
         for (int y = 1; y < size.Y - 1; y++)
         for (int x = 1, at = Index(1, y, z); x < size.X - 1; x++, at++)
         {
-            // A cell that the surface crosses has no corner that is quite dry.
-            if (field[at].X == 0 || Crossing(at, strides) is not { } crossing)
+            if (vertexOf[at] != Wetted || Crossing(at, strides) is not { } crossing)
                 continue;
 
             var place = (origin + new Vector3(x, y, z) + crossing.AsVector3()) * cell;
@@ -116,10 +125,10 @@ internal sealed class BlobMesher(float spacing)
         int wet = 0;
         for (int i = 0; i < 8; i++)
         {
-            corners[i] = field[at + (i & 1) + (i >> 1 & 1) * strides[1] + (i >> 2) * strides[2]];
+            corners[i] = field[at + Offset(i, strides)];
             wet += corners[i].X > Level ? 1 : 0;
         }
-        if (wet is 0 or 8)
+        if (wet == 8)
             return null;
 
         var (sum, cuts) = (Vector4.Zero, 0);

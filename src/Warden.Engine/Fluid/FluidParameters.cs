@@ -10,7 +10,7 @@ public readonly record struct FluidParameters()
     public float Damping { get; init; } = 0.3f;
 
     /// <summary>How far neighbours even out their speeds in a step.</summary>
-    public float Viscosity { get; init; } = 0.07f;
+    public float Viscosity { get; init; } = 0.05f;
 
     /// <summary>A particle whose kinetic energy, at unit mass, stays below this stops moving.</summary>
     public float SleepThreshold { get; init; } = 2e-4f;

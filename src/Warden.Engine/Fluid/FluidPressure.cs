@@ -11,10 +11,10 @@ internal sealed class FluidPressure(int capacity, float spacing)
     /// <summary>The crowding of a particle amid others a spacing apart.</summary>
     private const float RestDensity = 2.6f;
     private const float Stiffness = 0.035f;
-    private const float Cling = 0.003f;
+    private const float Cling = 0.0012f;
 
     /// <summary>A sharper push at close quarters, which keeps clinging particles from pairing off.</summary>
-    private const float CoreStiffness = 0.008f;
+    private const float CoreStiffness = 0.006f;
 
     private readonly float reach = 2 * spacing;
     private readonly List<Pair> pairs = [];

@@ -29,7 +29,7 @@ public sealed class FluidSurface(FluidSolver solver, FluidEmitter emitter, Color
                         Maths.Clamp01(particle.Velocity.Length() / FrothSpeed)
                     )
                 );
-        mesher.Build(blobs, color, color.Lighter(0.3f));
+        mesher.Build(blobs, color, color.Lighter(0.2f));
         return mesher.Mesh;
     }
 }

@@ -13,7 +13,10 @@ public readonly record struct Vessel(Vector3 Foot, float FootRadius, float Mouth
             return point;
 
         var corner = new Vector2(FootRadius, 0);
-        var section = Expel(new(radius, offset.Y), corner, new(MouthRadius, Height), clearance);
+
+        // The wall stops short, so that fluid runs over as its skin reaches the brim rather than heaping above it.
+        var brim = new Vector2(MouthRadius, Height).Towards(corner, 1.5f * clearance);
+        var section = Expel(new(radius, offset.Y), corner, brim, clearance);
         section = Expel(section, Vector2.Zero, corner, clearance);
         return Foot + offset.Flat.Direction * section.X + Vector3.Up * section.Y;
     }

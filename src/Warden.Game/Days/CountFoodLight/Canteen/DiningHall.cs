@@ -11,8 +11,8 @@ public sealed class DiningHall
     private static readonly Vector3 AtCounter = new(0, 0, TrayInHands.Z);
 
     // The nozzles, in a tray's space: above each vessel, on the side its hand comes from.
-    private static readonly Vector3 SoupNozzle = Kitchenware.Bowl.Foot + new Vector3(0.05f, 0.27f, 0);
-    private static readonly Vector3 DrinkNozzle = Kitchenware.Glass.Foot + new Vector3(-0.035f, 0.31f, 0);
+    private static readonly Vector3 SoupNozzle = Kitchenware.Bowl.Foot + new Vector3(-0.045f, 0.26f, 0);
+    private static readonly Vector3 DrinkNozzle = Kitchenware.Glass.Foot + new Vector3(0.035f, 0.3f, 0);
 
     private static readonly Pose Hungry = Pose.Stand.Look(down: -4).Both(Arm.Touching(0.28f, 1, 0.36f).Palm(Vector3.Up));
 
@@ -55,7 +55,7 @@ public sealed class DiningHall
             Environment = hall,
             Camera = scene.Camera,
             FluidRenderer = scene.Camera.Node.Add(new FluidRenderer()),
-            SecondMechanicCameraPosition = hall.Put(new Node().At(0, 1.9f, -1.08f).Turned(25, 0, 0)),
+            SecondMechanicCameraPosition = hall.Put(new Node().At(0, 1.98f, -1.2f).Turned(27, 0, 0)),
             ServingCounts = [3],
             ServingWhiteZone = 0.3f,
             ServingYellowZone = 0.55f,
@@ -94,10 +94,11 @@ public sealed class DiningHall
         var room = new Room(9, 8, 3.4f, Palette.Gold, floor: Sets.TiledFloor(9, 8, Color.Hex(0xbfe0dc))).At(0, 0, 2.5f);
         room.Ceiling.Hide();
         room.BackWall.Holding(
-            Props.Window().At(-1.35f, 1.9f),
-            Props.Window().At(1.35f, 1.9f),
-            Props.Poster(Prints.Soup).At(2.7f, 1.8f),
-            Props.Poster(Prints.Smile).At(-2.7f, 1.8f)
+            Props.Window().At(-1.6f, 1.75f),
+            Props.Window().At(1.6f, 1.75f),
+            Props.Sign("PEA SOUP AGAIN", Palette.Teal, 1.6f, 0.45f).At(0, 1.55f),
+            Props.Poster(Prints.Soup).At(2.8f, 1.7f),
+            Props.Poster(Prints.Smile).At(-2.8f, 1.7f)
         );
         return new Node("Room").Holding(
             room,
@@ -111,9 +112,10 @@ public sealed class DiningHall
 
     private static Node Counter() =>
         new Node("Counter").Holding(
-            Props.Counter(4, Palette.Teal).At(0, 0, -0.2f).Scaled(1, 1, 1.4f),
-            Kitchenware.Pot().At(-0.42f, Props.CounterHeight, -0.42f),
-            Kitchenware.BreadBoard().At(0.33f, Props.CounterHeight, -0.38f).Turned(-14)
+            Props.Counter(4, Palette.Teal).At(0, 0, -0.25f).Scaled(1, 1, 1.45f),
+            Kitchenware.Cloth().At(0, Props.CounterHeight, 0.17f),
+            Kitchenware.Pot().At(0.56f, Props.CounterHeight, -0.34f).Turned(70),
+            Kitchenware.BreadBoard().At(-0.55f, Props.CounterHeight, -0.3f).Turned(-14)
         );
 
     /// <summary>A rig that pivots on the lip of what it holds, so the stream leaves from one spot however it tips.</summary>
@@ -131,15 +133,15 @@ public sealed class DiningHall
     private Animator SoupHand(out Node lip)
     {
         lip = Kitchenware.Ladle();
-        lip.Put(WardenArm.Left(HandShape.Grip).At(-0.27f, 0.07f, -0.16f).Turned(-12, -18, 0).Scaled(0.8f));
-        return Hand(SoupNozzle, side: -1, tilt: 32, lip);
+        lip.Put(WardenArm.Right(HandShape.Grip).At(0.29f, 0.02f, -0.06f).Turned(-14, -35, 0).Scaled(0.75f));
+        return Hand(SoupNozzle, side: 1, tilt: 26, lip);
     }
 
     private Animator DrinkHand(out Node spout)
     {
         spout = Kitchenware.Jug();
-        spout.Put(WardenArm.Right(HandShape.Grip).At(0.22f, -0.075f, -0.06f).Turned(-5, -20, -90).Scaled(0.8f));
-        return Hand(DrinkNozzle, side: 1, tilt: 60, spout);
+        spout.Put(WardenArm.Left(HandShape.Grip).At(-0.225f, -0.085f, -0.04f).Turned(-10, 52, 90).Scaled(0.75f));
+        return Hand(DrinkNozzle, side: -1, tilt: 50, spout);
     }
 
     private void Extras()
@@ -147,7 +149,7 @@ public sealed class DiningHall
         Vector3[] seats = [new(1.1f, 0, TableZ - 0.35f), new(2, 0, TableZ - 0.35f), new(-1.5f, 0, TableZ + 0.95f), new(-2.5f, 0, TableZ + 0.95f)];
         foreach (var seat in seats)
         {
-            hall.Put(Cast.Prisoner(Prison.Gender, Chance.Index(Cast.Models)).At(seat).Turned(180))
+            hall.Put(DayFourScene.AnyPrisoner().At(seat).Turned(180))
                 .Add(new Animator(Eating) { Phase = Chance.Value });
             hall.Put(Kitchenware.Meal().At(seat + new Vector3(0, Props.DeskHeight, -0.5f)));
         }
@@ -174,14 +176,20 @@ public sealed class DiningHall
         FluidEmitter Nozzle(Vector3 place, float yaw, float radius) =>
             tray.Put(new Node("Nozzle").At(place).Turned(76, yaw, 0)).Add(new FluidEmitter { Radius = radius });
 
-        var (soup, drink) = (Nozzle(SoupNozzle, -90, 0.028f), Nozzle(DrinkNozzle, 90, 0.022f));
+        var (soup, drink) = (Nozzle(SoupNozzle, 90, 0.0325f), Nozzle(DrinkNozzle, -90, 0.0245f));
         var top = new BoxCollider(Kitchenware.TrayWidth, 2 * Kitchenware.TrayTop, Kitchenware.TrayDepth);
-        var solver = new FluidSolver(capacity: 640, spacing: 0.024f)
+        var solver = new FluidSolver(capacity: 760, spacing: 0.024f)
         {
             Emitters = [soup, drink],
             Vessels = [Kitchenware.Bowl, Kitchenware.Glass],
             Colliders = [tray.Add(top), killer],
         };
+        for (int i = 0; i < 6; i++)
+        {
+            var morsel = Kitchenware.Morsel(isCarrot: i % 3 > 0).Turned(i * 40).Hidden();
+            var place = Kitchenware.Bowl.Foot + Quaternion.Euler(0, i * 137, 0) * new Vector3(0, 0, 0.04f + 0.01f * i);
+            tray.Put(new Node().At(place).Holding(morsel).With(new Garnish(solver, morsel)));
+        }
         return tray.With(solver)
             .With(new Day4LiquidKiller { Solver = solver, KillerCollider = killer })
             .Add(

@@ -16,7 +16,7 @@ public sealed class NightYard
     private const int EscapeeLayer = 9;
 
     private static readonly Vector3 Tower = new(1.6f, 0, Length / 2 + 1.5f);
-    private static readonly Vector3 CameraOffset = new(0, 8.2f, -7.2f);
+    private static readonly Vector3 CameraOffset = new(0, 7.8f, -7);
 
     private static readonly StateMachine EscapeeMoves = new StateMachine("Run", Clips.Run, speedFrom: "RunMultiplier")
         .State("Panic", Clips.Panic)
@@ -47,7 +47,6 @@ public sealed class NightYard
     {
         Scenery();
         Walls();
-        Ui.Put(Widgets.Banner("CATCH THE RUNAWAYS").Anchored(Anchor.Top, 0, -330));
 
         var ground = Bounds.Around(default, new Vector3(Width - 2 * Verge, 0, Length - 2 * Verge) * Metre);
         var light = yard.Put(new Node("Light").At(0, 0, -1));
@@ -62,7 +61,7 @@ public sealed class NightYard
             Environment = yard,
             Camera = scene.Camera,
             FollowingCamera = scene.Camera.Node.Add(new Day4CameraFollow { Light = light, Offset = CameraOffset * Metre }),
-            ThirdCameraPosition = Viewpoint(light.LocalPosition + CameraOffset, light.LocalPosition + Vector3.Forward * 0.6f),
+            ThirdCameraPosition = Viewpoint(light.LocalPosition + CameraOffset, light.LocalPosition + Vector3.Forward * 1.3f),
             ThirdCameraStartPosition = Viewpoint(new(0, 3.6f, -3), deck + new Vector3(-0.3f, -0.4f, 0)),
             ThirdCameraStartCloseupPosition = Viewpoint(deck + new Vector3(-0.3f, 1.5f, -5.6f), deck + Vector3.Up * 1.2f),
             Yard = ground,
@@ -70,7 +69,7 @@ public sealed class NightYard
             SpotLight = lamp,
             SpotMiddlePoint = middle,
             EscapingCounts = [3],
-            EscapingPrisoners = [Escapee(0, new(-1.6f, 0, 2), 60, ground), Escapee(1, new(2, 0, 4.5f), 235, ground), Escapee(2, new(1.4f, 0, -4), 295, ground)],
+            EscapingPrisoners = [Escapee(0, new(-1.2f, 0, 1.6f), 80, ground), Escapee(1, new(2, 0, 4.5f), 235, ground), Escapee(2, new(1.4f, 0, -3.6f), 260, ground)],
             SpotDuration = 3.2f,
             MoveSpeedModifier = 1.9f * Metre,
             MoveAnimationSync = 1.15f / (Clips.RunPace * Metre),
@@ -84,7 +83,8 @@ public sealed class NightYard
                 new UiRect()
                     .Stretched()
                     .Holding(
-                        Widgets.Hand(Gesture.Circle(170)).Anchored(Anchor.Bottom, 0, 640),
+                        Widgets.Banner("CATCH THE RUNAWAYS").Anchored(Anchor.Top, 0, -330),
+                        Widgets.Hand(Gesture.Circle(190)).Anchored(Anchor.Bottom, 0, 1000),
                         Widgets.Pill("DRAG THE LIGHT", Palette.Good, width: 760).Anchored(Anchor.Bottom, 0, 160)
                     )
                     .Hidden()
@@ -103,7 +103,7 @@ public sealed class NightYard
     private static Node PickedOut(Node figure)
     {
         foreach (var model in figure.Get<Figure>().Skin.AllBelow<Model>())
-            model.Glow = new(0.2f, 0.11f, 0.03f);
+            model.Glow = new(0.3f, 0.15f, 0.02f);
         return figure;
     }
 
@@ -137,9 +137,10 @@ public sealed class NightYard
 
         var outside = new Node("Outside").Holding(YardProps.Watchtower().At(Tower), YardProps.Wing(11).At(-5.5f, 0, Back + 5), YardProps.Wing(9).At(9, 0, Back + 8));
         for (int i = 0; i < 18; i++)
-            outside.Put(YardProps.Fir().At((i % 2 * 2 - 1) * (Width / 2 + 2.2f + 3.5f * Kit.Scatter(i)), 0, i - 7).Scaled(1 + 0.5f * Kit.Scatter(i, 1)));
+            outside.Put(YardProps.Fir().At((i % 2 * 2 - 1) * (Width / 2 + 2.2f + 3.5f * Kit.Scatter(i)), 0, i - 6).Scaled(1 + 0.5f * Kit.Scatter(i, 1)));
         for (int i = 0; i < 7; i++)
-            outside.Put(YardProps.Bush().At(1.9f * (i - 3), 0, -Back - 1 - 2 * Kit.Scatter(i, 2)).Turned(i * 70));
+            outside.Put(YardProps.Bush().At(2.1f * (i - 3), 0, -Back - 0.6f).Turned(i * 70).Scaled(0.6f));
+        outside.Holding(YardProps.Road().At(0, 0, -Back - 2.5f), YardProps.Van().At(-0.8f, 0, -Back - 2.2f));
         yard.Put(outside.Merged());
     }
 
@@ -161,7 +162,7 @@ public sealed class NightYard
     {
         var above = new Vector3(0, 27, -9);
         var lamp = light.Put(new Node("SpotLight").Hidden());
-        var bulb = new Lamp { ConeAngle = SpotAngle, Intensity = 6, Range = above.Length() * Metre / 0.81f };
+        var bulb = new Lamp { ConeAngle = SpotAngle, Intensity = 6, Range = above.Length() * Metre / 0.83f };
         lamp.At(above).LocalRotation = Quaternion.Looking(-above);
         lamp.Add(bulb);
 
@@ -169,15 +170,17 @@ public sealed class NightYard
         middle.SnapTo(light);
         middle.Add(new SphereCollider(SpotRadius - 0.15f) { IsTrigger = true });
 
+        var glow = middle.Put(YardProps.Pool(SpotRadius).At(0, 0.02f));
+        glow.Get<Model>().Material = Material.Overlay with { Order = -1 };
         var lens = yard.Put(new Node("Lens").At(Tower + new Vector3(0.8f, YardProps.DeckHeight + 0.92f, -1.1f)));
         var beam = lens.Put(YardProps.Beam(SpotRadius * 0.8f));
-        lens.Add(new Shaft(beam.Get<Model>(), bulb, middle));
+        lens.Add(new Shaft(beam.Get<Model>(), glow.Get<Model>(), bulb));
         return (bulb, middle);
     }
 
     private Day4_3Prisoner Escapee(int model, Vector3 place, float heading, Bounds ground)
     {
-        var figure = yard.Put(PickedOut(Cast.Prisoner(Prison.Gender, model)).At(place).Turned(heading).Hidden());
+        var figure = yard.Put(PickedOut(Cast.Prisoner(Prison.Gender, model, isRandom: false)).At(place).Turned(heading).Hidden());
         figure.Layer = EscapeeLayer;
         figure.Add(new SphereCollider(0.3f) { IsTrigger = true, Meets = LayerMask.All.Without(EscapeeLayer) });
         var gauge = Widgets.RingGauge(Palette.Hazard);
@@ -195,21 +198,23 @@ public sealed class NightYard
     private Day4Guardian CatchingGuard()
     {
         var guard = Day4Guardian.Under(yard, CatchingMoves);
-        PickedOut(guard.Node).Hide();
+        guard.Node.Hide();
         return guard;
     }
 
-    /// <summary>Stretches the beam from the tower to the pool, in the lamp's colour and strength.</summary>
-    private sealed class Shaft(Model beam, Lamp lamp, Node middle) : Component
+    /// <summary>Stretches the beam from the tower to its glow on the ground, both in the lamp's colour and strength.</summary>
+    private sealed class Shaft(Model beam, Model glow, Lamp lamp) : Component
     {
         private readonly float fullIntensity = lamp.Intensity;
 
         protected override void OnLateUpdate()
         {
+            float strength = lamp.Intensity / fullIntensity;
             beam.IsEnabled = lamp.IsRunning;
-            beam.Color = lamp.Color.Lighter(0.3f).WithAlpha(lamp.Intensity / fullIntensity);
-            beam.Node.LookAt(middle.Position);
-            beam.Node.Scale = new(1, 1, Node.Position.DistanceTo(middle.Position) / Metre);
+            beam.Color = lamp.Color.Lighter(0.3f).WithAlpha(strength);
+            glow.Color = lamp.Color.WithAlpha(0.66f * strength);
+            beam.Node.LookAt(glow.Node.Position);
+            beam.Node.Scale = new(1, 1, Node.Position.DistanceTo(glow.Node.Position) / Metre);
         }
     }
 }

@@ -80,15 +80,18 @@ public abstract class Searchlight(SearchlightStage stage) : DayFourGame(stage.En
     protected Day4Guardian[] Surround(Vector3 place, int count, float seconds)
     {
         var guards = stage.CatchingGuardians[..count];
+
+        // They may stand a step outside the running ground, but not beyond the walls.
+        var reach = Bounds.Around(stage.Yard.Centre, stage.Yard.Size + new Vector3(2, 0, 2));
         foreach (var (i, guard) in guards.Index())
         {
             float angle = i * 360f / count + Chance.Index(45) * (Chance.Index(3) - 1);
-            var post = stage.Yard.Clamp(place + Quaternion.Euler(0, angle, 0) * new Vector3(0, 0, stage.GuardiansRadius));
+            var post = reach.Clamp(place + Quaternion.Euler(0, angle, 0) * new Vector3(0, 0, stage.GuardiansRadius));
             guard.Node.KillTweens();
             guard.Node.Position = post;
             guard.Node.Show();
             guard.Node.Rotation = Quaternion.Looking(post.DistanceTo(Middle) > 0.01f ? Middle - post : Vector3.Forward);
-            guard.Node.MoveTo(stage.Yard.Clamp(place - guard.Node.Forward), seconds);
+            guard.Node.MoveTo(place - guard.Node.Forward, seconds);
         }
         return guards;
     }

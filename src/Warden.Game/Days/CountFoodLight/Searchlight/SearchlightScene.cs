@@ -8,7 +8,7 @@ public sealed class SearchlightScene : DayFourScene
         var stage = yard.Stage();
         var pool = stage.SpotMiddlePoint.Put(YardProps.Pool(NightYard.SpotRadius).At(0, 0.02f)).Get<Model>();
         var halo = stage.SpotMiddlePoint.Put(YardProps.Halo(NightYard.SpotRadius).At(0, 0.02f)).Get<Model>();
-        (pool.Alpha, halo.Alpha) = (0.16f, 0.5f);
+        (pool.Alpha, halo.Alpha) = (0.14f, 0.5f);
 
         Image Icon(int i) =>
             Ui.Put(UiRect.Of(YardProps.Runner, 170).Anchored(Anchor.Top, (i - 1) * 200, -130).Hidden()).Image;

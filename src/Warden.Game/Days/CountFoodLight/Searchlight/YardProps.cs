@@ -39,7 +39,8 @@ public static class YardProps
                     Box(0.08f, 0.9f, 2.2f, Teal).At(1.25f, DeckHeight + 0.45f).Paired(),
                     Box(2.5f, 0.45f, 0.08f, Teal).At(0, DeckHeight + 0.22f, -1.1f),
                     Capsule(new(-1.25f, 0.7f, -1.1f), new(1.25f, 0.7f, -1.1f), 0.04f, Hazard).At(0, DeckHeight),
-                    Lathe(Bad, 4, (0, 0), (2.1f, 0), (2.1f, 0.1f), (0, 1)).Turned(45).At(0, DeckHeight + 2.4f),
+                    Box(2.8f, 0.12f, 2.6f, Steel).At(0, DeckHeight + 2.4f),
+ Lathe(Bad, 4, (2.05f, 0.05f), (0, 1)).Turned(45).At(0, DeckHeight + 2.4f),
                     Post(0.8f, -0.85f, 0.9f, 0.05f, Steel).At(0, DeckHeight),
                     Cone(0.2f, 0.28f, 0.45f, Chrome).Turned(-110, 0, 0).At(0.8f, DeckHeight + 1, -0.9f),
                     Cylinder(0.2f, 0.06f, Steel).At(-0.8f, DeckHeight + 0.72f, -1.1f),
@@ -83,6 +84,32 @@ public static class YardProps
     public static Node Bush() =>
         Backdrop(() => [Blob(1.2f, 0.9f, 1, Leaf, sides: 7).At(0, 0.25f), Blob(0.8f, 0.6f, 0.8f, Leaf.Lighter(0.15f), sides: 6).At(0.6f, 0.2f, -0.2f)]);
 
+    /// <summary>A road along x.</summary>
+    public static Node Road() =>
+        Backdrop(() =>
+            [
+                Tile(30, 2.6f, Steel.Lighter(0.15f)),
+                Box(30, 0.1f, 0.2f, Chrome).Row(2, 0, 0, 2.7f),
+                Tile(0.8f, 0.1f, Hazard).Row(18, 1.6f).At(0, 0.01f),
+            ]
+        );
+
+    /// <summary>The prison's van, facing +x.</summary>
+    public static Node Van() =>
+        Backdrop(() =>
+            [
+                Box(2.3f, 1.15f, 1.25f, Paper, 0.12f).At(-0.2f, 0.8f),
+                Box(1, 0.6f, 1.2f, Paper, 0.12f).At(1.1f, 0.52f),
+                Box(0.5f, 0.42f, 1.28f, Sky).At(0.74f, 1.02f),
+                Box(3, 0.16f, 1.28f, Info).At(0.12f, 0.6f),
+                Box(0.22f, 0.14f, 0.36f, Bad).At(0.5f, 1.42f, -0.19f),
+                Box(0.22f, 0.14f, 0.36f, Info).At(0.5f, 1.42f, 0.19f),
+                Box(0.9f, 0.05f, 0.7f, Chrome).At(-0.55f, 1.39f),
+                Quad(0.16f, 0.3f, Ink).Row(5, 0.22f).At(-0.5f, 1.02f, -0.63f),
+                Cylinder(0.27f, 0.2f, Ink, 10).Upright().AtCorners(1.9f, 1.15f).At(0.15f, 0.27f),
+            ]
+        );
+
     public static Node Lawn() => Backdrop(() => Tile(70, 70, Leaf.Darker(0.3f)));
 
     /// <summary>A ball court's paint, with a hoop at its far end.</summary>
@@ -90,8 +117,8 @@ public static class YardProps
         Backdrop(
             () =>
                 [
-                    Tile(width, length, Color.Hex(0x4f9c9a)).At(0, 0.004f),
-                    Of(Tile(1.8f, 2.2f, Color.Hex(0xc77a5a)).At(0, 0.008f, length / 2 - 1.1f), Circle(0.9f).At(0, 0.012f, length / 2 - 2.2f)).Around(2),
+                    Tile(width, length, Color.Hex(0x6474b4)).At(0, 0.004f),
+                    Of(Tile(1.8f, 2.2f, Color.Hex(0x4fa6b0)).At(0, 0.008f, length / 2 - 1.1f), Circle(0.9f).At(0, 0.012f, length / 2 - 2.2f)).Around(2),
                     Tile(width, 0.08f, Paper).Row(3, 0, 0, length / 2).At(0, 0.012f),
                     Tile(0.08f, length, Paper).Row(2, width).At(0, 0.012f),
                     Circle(0.9f).At(0, 0.012f),
@@ -111,7 +138,7 @@ public static class YardProps
         );
 
     public static Node Pool(float radius) =>
-        Glow(Lathe(Color.White, 32, (radius * 1.05f, 0), (radius * 0.9f, 0), (0, 0)), point => point.Length() > radius ? 0 : 1);
+        Glow(Lathe(Color.Hex(0xffe070), 32, (radius * 1.05f, 0), (radius * 0.9f, 0), (0, 0)), point => point.Length() > radius ? 0 : 1);
 
     public static Node Halo(float radius) =>
         Glow(
@@ -121,7 +148,7 @@ public static class YardProps
 
     /// <summary>A shaft of light along +z, one unit long, that opens to a radius.</summary>
     public static Node Beam(float radius) =>
-        Glow(Lathe(Color.White, 16, (0.22f, 0), (radius, 1)).Turned(90, 0, 0), point => 0.3f - 0.27f * point.Z);
+        Glow(Lathe(Lit, 16, (0.22f, 0), (radius, 1)).Turned(90, 0, 0), point => 0.3f - 0.27f * point.Z);
 
     private static Node Glow(Shape shape, Func<Vector3, float> strength) =>
         shape

@@ -10,11 +10,12 @@ public sealed class CellHall
     private const float Height = Tiers * Cell.Height;
     private const float BlockWidth = 2 * Cell.Width;
     private const float BlockPitch = 8.6f;
-    private const float GalleryDepth = 1.7f;
+    private const float GalleryDepth = 1.5f;
 
     /// <summary>From where a prisoner stands in his cell back to the middle of his bed.</summary>
     private const float ToBed = 0.9f;
 
+    private static readonly Vector3 LampPlace = new(0.8f, 2.06f, -0.2f);
     private static readonly Color[] Accents = [Palette.Teal, Palette.Purple];
     private static readonly Color[] Blankets = [Palette.Info, Palette.Bad, Palette.Good, Palette.Pink];
 
@@ -60,12 +61,12 @@ public sealed class CellHall
         for (int i = 0; i <= Accents.Length; i++)
             hall.Put(Bay(i).At((i - 0.5f) * BlockPitch, 0));
         hall.Put(Exit().At(2 * BlockPitch, 0));
-        Ui.Put(Widgets.Banner("WAKE THE SLEEPERS"));
+        Ui.Put(Widgets.Banner("WAKE THEM UP").Anchored(Anchor.Top, 0, -130));
 
         var guard = Day4Guardian.Under(hall, GuardMoves);
-        guard.Node.At(2.15f, Cell.Height, -1.3f).Turned(250);
+        guard.Node.At(2.2f, Cell.Height, -1.2f).Turned(250);
         Day4SixPack[] blocks = [.. Accents.Select((_, number) => Block(number, hasOneViewpoint))];
-        var words = Widgets.Pill("TAP A DARK CELL", Palette.Good, width: 760).Anchored(Anchor.Bottom, 0, 140);
+        var words = Widgets.Pill("TAP A DARK CELL", Palette.Good, width: 760).Anchored(Anchor.Bottom, 0, 120);
         return new()
         {
             Environment = hall,
@@ -156,15 +157,18 @@ public sealed class CellHall
             width
         );
 
+    private static Node Lamp() =>
+        Backdrop(() => [Lathe(Palette.Bad, 8, (0.24f, 0.06f), (0.16f, 0.22f), (0.04f, 0.3f), (0.04f, 0.4f)), Ball(0.13f, Palette.Chrome, 7)]);
+
     private static Node Lamplight() =>
-        Luminous(() => Blob(0.4f, 0.3f, 0.2f, Color.Hex(0xfff3a8), sides: 8))
+        Luminous(() => Ball(0.15f, Color.Hex(0xfff7c0), 7))
             .Holding(
                 Once(() =>
-                        Dot(0.55f, Palette.Hazard, 16)
-                            .Painted((point, color) => color.WithAlpha(point.Length() < 0.1f ? 0.9f : 0))
+                        Dot(0.5f, Palette.Hazard, 16)
+                            .Painted((point, color) => color.WithAlpha(point.Length() < 0.1f ? 0.8f : 0))
                     )
                     .ToNode("Halo", Material.Overlay)
-                    .At(0, 0, -0.13f)
+                    .At(0, -0.05f, 0.05f)
             );
 
     private Day4SixPack Block(int number, bool hasOneViewpoint)
@@ -174,13 +178,13 @@ public sealed class CellHall
             Galleries(BlockWidth, Accents[number])
                 .Holding(
                     Props.Sign($"BLOCK {(char)('A' + number)}", Accents[number], 2.4f, 0.7f).At(0, Height + 0.55f),
-                    Sets.HazardStripes(BlockWidth).At(0, 0, -GalleryDepth)
+                    Sets.FloorLine(BlockPitch).At(0, 0, -GalleryDepth).Turned(90)
                 )
                 .At(x, 0)
                 .Merged()
         );
 
-        var (tall, classic, tablet) = (Viewpoint(x, 60, 13.2f), Viewpoint(x, 45, 12.2f), Viewpoint(x, tabletView, 11.6f));
+        var (tall, classic, tablet) = (Viewpoint(x, 60, 12.9f), Viewpoint(x, 45, 12), Viewpoint(x, tabletView, 11.7f));
         return new()
         {
             Cells = [.. Enumerable.Range(0, 6).Select(index => NewCell(number, index))],
@@ -193,9 +197,10 @@ public sealed class CellHall
     /// <summary>From where a field of view takes in so many metres of a block's height.</summary>
     private Node Viewpoint(float x, float fieldOfView, float metres)
     {
-        var look = Quaternion.Euler(9, 0, 0);
+        const float Pitch = 3;
+        var look = Quaternion.Euler(Pitch, 0, 0);
         float distance = metres / 2 * Maths.Cos(fieldOfView / 2) / Maths.Sin(fieldOfView / 2);
-        return hall.Put(new Node("Viewpoint").At(new Vector3(x, 5.15f, 0) - look * Vector3.Forward * distance).Turned(9, 0, 0));
+        return hall.Put(new Node("Viewpoint").At(new Vector3(x, 5.05f, 0) - look * Vector3.Forward * distance).Turned(Pitch, 0, 0));
     }
 
     private Day4Cell NewCell(int block, int index)
@@ -206,11 +211,11 @@ public sealed class CellHall
         cell.Holding(
                 Props.Bed(Blankets[(block + index) % Blankets.Length]).At(-side * 0.2f, 0, 1.9f).Turned(side < 0 ? 0 : 180),
                 Props.Toilet().At(side * 0.9f, 0, 0.65f).Turned(side * 90),
-                Backdrop(() => Blob(0.36f, 0.26f, 0.16f, Palette.Steel, sides: 8)).At(0.7f, 2.68f, -0.04f)
+                Lamp().At(LampPlace)
             )
             .Merged();
 
-        var figure = Cast.Prisoner(Prison.Gender, Chance.Index(Cast.Models));
+        var figure = DayFourScene.AnyPrisoner();
         var animator = figure.Add(new Animator(PrisonerMoves) { Phase = Chance.Value });
         animator.Set("IdleType", Chance.Index(Clips.Idles.Length));
         Node Place(float x, float z, float yaw = 180) => cell.Put(new Node().At(x, 0, z).Turned(yaw));
@@ -224,11 +229,11 @@ public sealed class CellHall
                     Door = cell.Door.Node,
                     Inside = Place(0, 1.9f - ToBed),
                     DoorPath = Place(0, 0.1f),
-                    Outside = Place(0, -0.65f),
+                    Outside = Place(0, -0.55f),
                     KnockingPosition = Place(0.85f, -0.5f, yaw: 335),
-                    Lamplight = cell.Put(Lamplight().At(0.7f, 2.68f, -0.05f)),
+                    Lamplight = cell.Put(Lamplight().At(LampPlace)),
                     Darkness = cell.Put(
-                        Once(() => Quad(2.2f, 2.4f, Palette.Night.WithAlpha(0.58f)))
+                        Once(() => Quad(2.2f, 2.4f, Color.Hex(0x0c1668).WithAlpha(0.56f)))
                             .ToNode("Darkness", Material.Overlay)
                             .At(0, 1.2f, 0.08f)
                     ),

@@ -8,6 +8,9 @@ public abstract class WakeUp(WakeUpStage stage) : DayFourGame(stage.Environment)
     /// <summary>The only sleeper of the very first block, whom the guard wakes.</summary>
     private const int FirstSleeper = 2;
 
+    /// <summary>The hand stands on the cell's floor, and its fingertip reaches up to the sleeper.</summary>
+    private static readonly Vector2 FingertipLift = new(0, 130);
+
     private bool isFirstSix = true;
 
     public WakeUpStage Stage => stage;
@@ -51,7 +54,7 @@ public abstract class WakeUp(WakeUpStage stage) : DayFourGame(stage.Environment)
         var place = Vector3.Forward;
         if (index >= 0)
             place += Block.Cells[index].Prisoner.Node.Position + new Vector3(index % 2 == 0 ? -1 / 3f : 1 / 3f, index >= 4 ? 0.5f : 0, 0);
-        stage.Hint.Show(Gesture.Tap(place));
+        stage.Hint.Show(Gesture.Tap(new Spot(InWorld: place).Shifted(FingertipLift)));
     }
 
     /// <summary>Hints after every spell without a tap, for as long as the game lasts.</summary>
