@@ -139,7 +139,10 @@ internal sealed class BlobMesher(float spacing)
             if (from.X > Level == to.X > Level)
                 continue;
             float along = (Level - from.X) / (to.X - from.X);
-            sum += new Vector4(i & 1, i >> 1 & 1, i >> 2, float.Lerp(from.Y, to.Y, along) / Level).WithElement(axis, along);
+            sum += new Vector4(i & 1, i >> 1 & 1, i >> 2, float.Lerp(from.Y, to.Y, along) / Level).WithElement(
+                axis,
+                along
+            );
             cuts++;
         }
         return sum / cuts;
@@ -152,7 +155,10 @@ internal sealed class BlobMesher(float spacing)
         for (int i = 0; i < indices.Length; i += 3)
         {
             var corner = vertices[indices[i]].Position;
-            var face = Vector3.Cross(vertices[indices[i + 1]].Position - corner, vertices[indices[i + 2]].Position - corner);
+            var face = Vector3.Cross(
+                vertices[indices[i + 1]].Position - corner,
+                vertices[indices[i + 2]].Position - corner
+            );
             for (int j = i; j < i + 3; j++)
                 vertices[indices[j]].Normal += face / (cell * cell);
         }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Warden.Engine;
 
@@ -16,8 +17,13 @@ internal sealed class FluidPressure(int capacity, float spacing)
     /// <summary>A sharper push at close quarters, which keeps clinging particles from pairing off.</summary>
     private const float CoreStiffness = 0.006f;
 
+    private const int Lanes = 8;
+
     private readonly float reach = 2 * spacing;
     private readonly List<Pair> pairs = [];
+    private readonly float[] xs = new float[capacity + Lanes];
+    private readonly float[] ys = new float[capacity + Lanes];
+    private readonly float[] zs = new float[capacity + Lanes];
     private readonly float[] density = new float[capacity];
     private readonly float[] coreDensity = new float[capacity];
 
@@ -29,7 +35,8 @@ internal sealed class FluidPressure(int capacity, float spacing)
         {
             float pressure = Pressure(density[a]) + Pressure(density[b]);
             float core = CoreStiffness * (coreDensity[a] + coreDensity[b]) * closeness;
-            var shift = toward * ((pressure + core) * reach / 2) + (particles[a].Velocity - particles[b].Velocity) * drag;
+            var shift =
+                toward * ((pressure + core) * reach / 2) + (particles[a].Velocity - particles[b].Velocity) * drag;
             places[a] -= shift * closeness;
             places[b] += shift * closeness;
         }
@@ -38,19 +45,30 @@ internal sealed class FluidPressure(int capacity, float spacing)
     private static float Pressure(float density) =>
         (density - RestDensity) * (density > RestDensity ? Stiffness : Cling);
 
-    // With a few hundred particles, trying every pair is as quick as keeping a grid.
+    private static Vector256<float> Gaps(float[] axis, int from, float to) =>
+        Vector256.Create(axis, from) - Vector256.Create(to);
+
+    // With a few hundred particles, trying every pair, eight at a time, is quicker than keeping a grid.
     private void FindPairs(ReadOnlySpan<Vector3> places)
     {
         pairs.Clear();
         Array.Clear(density);
         Array.Clear(coreDensity);
-        float reachSquared = reach * reach;
+        Array.Fill(xs, float.PositiveInfinity);
+        for (int i = 0; i < places.Length; i++)
+            (xs[i], ys[i], zs[i]) = (places[i].X, places[i].Y, places[i].Z);
+
+        var reachSquared = Vector256.Create(reach * reach);
         for (int a = 0; a < places.Length; a++)
+        for (int first = a + 1; first < places.Length; first += Lanes)
         {
-            var place = places[a];
-            for (int b = a + 1; b < places.Length; b++)
-                if (Vector3.DistanceSquared(place, places[b]) < reachSquared)
-                    AddPair(a, b, places[b] - place);
+            var (x, y, z) = (Gaps(xs, first, xs[a]), Gaps(ys, first, ys[a]), Gaps(zs, first, zs[a]));
+            uint near = Vector256.LessThan(x * x + y * y + z * z, reachSquared).ExtractMostSignificantBits();
+            for (; near != 0; near &= near - 1)
+            {
+                int b = first + BitOperations.TrailingZeroCount(near);
+                AddPair(a, b, places[b] - places[a]);
+            }
         }
     }
 

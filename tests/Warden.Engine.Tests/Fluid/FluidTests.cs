@@ -51,9 +51,19 @@ public sealed class FluidTests : IDisposable
         sandbox.Run(2);
         var mesh = new FluidSurface(solver, tap, Color.White).Wrap();
 
-        // Only a single closed surface without holes has this count.
-        Assert.Equal(2, mesh.Vertices.Length - mesh.TriangleCount / 2);
-        Assert.True(mesh.Vertices.ToArray().MaxBy(vertex => vertex.Position.Y).Normal.Direction.Y > 0.9f);
+        var faces = mesh.Indices.ToArray().Chunk(3).ToArray();
+        var edges = faces
+            .SelectMany(face => face.Select((corner, i) => (From: corner, To: face[(i + 1) % 3])))
+            .ToArray();
+        float Volume(int[] face) =>
+            Vector3.Dot(
+                mesh.Vertices[face[0]].Position,
+                Vector3.Cross(mesh.Vertices[face[1]].Position, mesh.Vertices[face[2]].Position)
+            ) / 6;
+
+        // Closed, every edge is also met the other way; and loose beads would enclose far less than the particles fill.
+        Assert.Equal(edges.Order(), edges.Select(edge => (edge.To, edge.From)).Order());
+        Assert.InRange(faces.Sum(Volume) / (Places.Length * MathF.Pow(solver.Spacing, 3)), 0.9f, 1.6f);
     }
 
     public void Dispose() => sandbox.Dispose();

@@ -1,43 +1,35 @@
 namespace Warden;
 
 /// <summary>A hint's words, and a pointing hand that pulses between two sizes until the player acts.</summary>
-public sealed class HintHand : Component
+public sealed class HintHand(UiRect hand, float small, float large, float shrinkSeconds) : Component
 {
-    private RunningRoutine? pulse;
+    private const float GrowSeconds = 0.4f;
 
-    public required UiRect Hand { get; init; }
-    public required float SmallScale { get; init; }
-    public required float LargeScale { get; init; }
-    public required float ShrinkSeconds { get; init; }
+    private float time;
 
-    /// <summary>Puts a hidden hint at the foot of an interface.</summary>
+    /// <summary>Adds a hidden hint to an interface. At its larger scale the hand is its usual size.</summary>
     public static HintHand On(UiRect ui, UiRect words, float small, float large, float shrinkSeconds)
     {
         var hand = new UiRect().Scaled(large).Holding(Widgets.Hand().Scaled(1 / large));
         return ui.Put(new UiRect().Stretched().Holding(words, hand).Hidden())
-            .Add(new HintHand { Hand = hand, SmallScale = small, LargeScale = large, ShrinkSeconds = shrinkSeconds });
+            .Add(new HintHand(hand, small, large, shrinkSeconds));
     }
 
     public void Show(Gesture gesture)
     {
         Node.Show();
-        Hand.Gesture = gesture;
-        if (pulse is not { IsRunning: true })
-            pulse = Run(Pulse());
+        hand.Gesture = gesture;
     }
 
-    public void Hide()
-    {
-        Hand.KillTweens();
-        Node.Hide();
-    }
+    public void Hide() => Node.Hide();
 
-    private Routine Pulse()
+    protected override void OnUpdate()
     {
-        while (true)
-        {
-            yield return Hand.ScaleTo(new Vector3(SmallScale, SmallScale, 1), ShrinkSeconds);
-            yield return Hand.ScaleTo(new Vector3(LargeScale, LargeScale, 1), 0.4f).Linear();
-        }
+        time = (time + Clock.Delta) % (shrinkSeconds + GrowSeconds);
+        hand.Scale = new(
+            time < shrinkSeconds
+                ? Maths.Mix(large, small, Ease.OutQuad.Of(time / shrinkSeconds))
+                : Maths.Mix(small, large, (time - shrinkSeconds) / GrowSeconds)
+        );
     }
 }

@@ -33,7 +33,10 @@ public class CanteenTests
             run.Wait(0.6f);
             Assert.InRange(HeightsIn(vessel).Max() / vessel.Height, 0.75f, 1.1f);
         }
-        Assert.Equal(Game.Prisoner.FoodPlate.Solver.Particles.Length, HeightsIn(Kitchenware.Bowl).Length + HeightsIn(Kitchenware.Glass).Length);
+        Assert.Equal(
+            Game.Prisoner.FoodPlate.Solver.Particles.Length,
+            HeightsIn(Kitchenware.Bowl).Length + HeightsIn(Kitchenware.Glass).Length
+        );
     }
 
     [Fact]
@@ -45,15 +48,21 @@ public class CanteenTests
         int poured = solver.Particles.Length;
         run.Wait(3);
 
-        Assert.True(HeightsIn(Kitchenware.Bowl).Length < 0.9f * poured, $"{HeightsIn(Kitchenware.Bowl).Length} of {poured}");
+        Assert.True(
+            HeightsIn(Kitchenware.Bowl).Length < 0.9f * poured,
+            $"{HeightsIn(Kitchenware.Bowl).Length} of {poured}"
+        );
         Assert.True(solver.Particles.Length < poured);
     }
 
     private static float[] HeightsIn(Vessel vessel) =>
         [
-            .. Game.Prisoner.FoodPlate.Solver.Particles.ToArray()
+            .. Game
+                .Prisoner.FoodPlate.Solver.Particles.ToArray()
                 .Select(particle => particle.Position - vessel.Foot)
-                .Where(place => place.Flat.Length() < Maths.Mix(vessel.FootRadius, vessel.MouthRadius, place.Y / vessel.Height))
+                .Where(place =>
+                    place.Flat.Length() < Maths.Mix(vessel.FootRadius, vessel.MouthRadius, place.Y / vessel.Height)
+                )
                 .Select(place => place.Y),
         ];
 

@@ -10,7 +10,8 @@ public class SearchlightTests
         using var run = Chasing(row, fps);
         var stage = Game.Stage;
         var reach = Bounds.Around(stage.Yard.Centre, stage.Yard.Size + new Vector3(0.01f));
-        run.Stepped += () => Assert.All(stage.EscapingPrisoners, escapee => Assert.True(reach.Contains(escapee.Node.Position)));
+        run.Stepped += () =>
+            Assert.All(stage.EscapingPrisoners, escapee => Assert.True(reach.Contains(escapee.Node.Position)));
 
         Player.Finish(row, run);
     }

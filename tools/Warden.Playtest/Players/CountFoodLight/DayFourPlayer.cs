@@ -19,8 +19,9 @@ public sealed class DayFourPlayer : Player
             case Searchlight { IsChasing: true } chase:
                 Chase(chase);
                 break;
-            case Searchlight when AlarmController.Required.IsAlarmOn:
-                Moment("the alarm", after: 0.7f);
+            case Searchlight:
+                Moment("night falls");
+                Moment("the alarm", after: 1.8f);
                 break;
         }
     }
@@ -83,7 +84,10 @@ public sealed class DayFourPlayer : Player
             Run.Wait(0.6f);
             Moment("the chase");
         }
-        if (game.Dragger.OnHold || game.Running.MinBy(other => other.Node.Position.DistanceTo(middle)) is not { } escapee)
+        if (
+            game.Dragger.OnHold
+            || game.Running.MinBy(other => other.Node.Position.DistanceTo(middle)) is not { } escapee
+        )
         {
             Hand.Release();
             Moment("seized", after: 0.55f);

@@ -74,7 +74,11 @@ public sealed class SingleCanteen(CanteenStage stage) : Canteen(stage)
     protected override Routine CheckServings(Dish dish)
     {
         var verdict = Judge(dish);
-        (verdict == Verdict.NotEnough ? NotEnoughText : verdict == Verdict.Right ? SuccessText : SpilledText).Play();
+        (
+            verdict == Verdict.NotEnough ? NotEnoughText
+            : verdict == Verdict.Right ? SuccessText
+            : SpilledText
+        ).Play();
         if (dish == Stage.Drink)
             holding?.Stop();
         if (verdict != Verdict.NotEnough)

@@ -14,7 +14,9 @@ public sealed class DiningHall
     private static readonly Vector3 SoupNozzle = Kitchenware.Bowl.Foot + new Vector3(-0.045f, 0.26f, 0);
     private static readonly Vector3 DrinkNozzle = Kitchenware.Glass.Foot + new Vector3(0.035f, 0.3f, 0);
 
-    private static readonly Pose Hungry = Pose.Stand.Look(down: -4).Both(Arm.Touching(0.28f, 1, 0.36f).Palm(Vector3.Up));
+    private static readonly Pose Hungry = Pose
+        .Stand.Look(down: -4)
+        .Both(Arm.Touching(0.28f, 1, 0.36f).Palm(Vector3.Up));
 
     private static readonly StateMachine QueueMoves = new StateMachine("Idle", Clips.Idle)
         .While("WithPlate", Clips.Breathing(Hungry, sway: 0.4f))
@@ -32,7 +34,13 @@ public sealed class DiningHall
     public DiningHall(DayFourScene scene)
     {
         this.scene = scene;
-        (hall, ui) = scene.NewEnvironment(Lights.Day(reach: 3) with { SunDirection = new(-0.4f, -0.85f, -0.55f) }, Palette.Wall);
+        (hall, ui) = scene.NewEnvironment(
+            Lights.Day(reach: 1.5f) with
+            {
+                SunDirection = new(-0.4f, -0.85f, -0.55f),
+            },
+            Palette.Wall
+        );
     }
 
     public CanteenStage Stage()
@@ -62,7 +70,12 @@ public sealed class DiningHall
             ServingGreenZone = 0.75f,
             Soup = new(SoupHand(out var lip), lip, MaxTime: 3, EmitterSpeed: 0.6f),
             Drink = new(DrinkHand(out var spout), spout, MaxTime: 2.6f, EmitterSpeed: 0.6f),
-            Prisoners = [.. new Vector3[] { new(-0.1f, 0, 1.35f), new(-0.75f, 0, 2.1f), new(-1.2f, 0, 2.95f) }.Select((place, i) => Prisoner(i, place, killer))],
+            Prisoners =
+            [
+                .. new Vector3[] { new(-0.1f, 0, 1.35f), new(-0.75f, 0, 2.1f), new(-1.2f, 0, 2.95f) }.Select(
+                    (place, i) => Prisoner(i, place, killer)
+                ),
+            ],
             PrisonerWaitingPosition = hall.Put(new Node().At(AtCounter).Turned(180)),
             PrisonerLeavingPosition = hall.Put(new Node().At(4.4f, 0, 1)),
             FoodPlateServingPosition = hall.Put(new Node().At(0, TrayInHands.Y)),
@@ -89,6 +102,14 @@ public sealed class DiningHall
         return new Choreography(scoop).Hold(0.3f).To(0.5f, bite).Hold(0.6f).Loop(0.5f);
     }
 
+    /// <summary>Seven people are in view, so all but the one being served make do with their plain meshes.</summary>
+    private static Node PlainBehind(Node person)
+    {
+        foreach (var model in person.AllBelow<SkinnedModel>())
+            model.FarBelow = 0.66f;
+        return person;
+    }
+
     private static Node Room()
     {
         var room = new Room(9, 8, 3.4f, Palette.Gold, floor: Sets.TiledFloor(9, 8, Color.Hex(0xbfe0dc))).At(0, 0, 2.5f);
@@ -100,7 +121,7 @@ public sealed class DiningHall
             Props.Poster(Prints.Soup).At(2.8f, 1.7f),
             Props.Poster(Prints.Smile).At(-2.8f, 1.7f)
         );
-        return new Node("Room").Holding(
+        var furnished = new Node("Room").Holding(
             room,
             Props.Table(1.9f, 0.8f).At(1.55f, 0, TableZ - 1),
             Props.Bench(1.9f).At(1.55f, 0, TableZ - 0.3f),
@@ -108,6 +129,9 @@ public sealed class DiningHall
             Props.Bench(1.9f).At(-2, 0, TableZ + 1),
             Props.Bin().At(2.6f, 0, 6)
         );
+        foreach (var model in furnished.AllBelow<Model>())
+            model.CastsShadow = false;
+        return furnished;
     }
 
     private static Node Counter() =>
@@ -146,10 +170,16 @@ public sealed class DiningHall
 
     private void Extras()
     {
-        Vector3[] seats = [new(1.1f, 0, TableZ - 0.35f), new(2, 0, TableZ - 0.35f), new(-1.5f, 0, TableZ + 0.95f), new(-2.5f, 0, TableZ + 0.95f)];
+        Vector3[] seats =
+        [
+            new(1.1f, 0, TableZ - 0.35f),
+            new(2, 0, TableZ - 0.35f),
+            new(-1.5f, 0, TableZ + 0.95f),
+            new(-2.5f, 0, TableZ + 0.95f),
+        ];
         foreach (var seat in seats)
         {
-            hall.Put(DayFourScene.AnyPrisoner().At(seat).Turned(180))
+            hall.Put(PlainBehind(DayFourScene.AnyPrisoner()).At(seat).Turned(180))
                 .Add(new Animator(Eating) { Phase = Chance.Value });
             hall.Put(Kitchenware.Meal().At(seat + new Vector3(0, Props.DeskHeight, -0.5f)));
         }
@@ -157,7 +187,7 @@ public sealed class DiningHall
 
     private Day4_2Prisoner Prisoner(int model, Vector3 place, Collider killer)
     {
-        var figure = hall.Put(Cast.Prisoner(Prison.Gender, model).At(place).Facing(AtCounter));
+        var figure = hall.Put(PlainBehind(Cast.Prisoner(Prison.Gender, model)).At(place).Facing(AtCounter));
         var tray = figure.Put(Kitchenware.Tray().At(TrayInHands));
         foreach (var (hand, side) in new[] { (Bone.LeftHand, -1), (Bone.RightHand, 1) })
             figure.Add(new HandHold(hand) { Target = tray.Put(new Node().At(side * 0.3f, 0, -0.17f)) });
@@ -176,9 +206,9 @@ public sealed class DiningHall
         FluidEmitter Nozzle(Vector3 place, float yaw, float radius) =>
             tray.Put(new Node("Nozzle").At(place).Turned(76, yaw, 0)).Add(new FluidEmitter { Radius = radius });
 
-        var (soup, drink) = (Nozzle(SoupNozzle, 90, 0.0325f), Nozzle(DrinkNozzle, -90, 0.0245f));
+        var (soup, drink) = (Nozzle(SoupNozzle, 90, 0.0335f), Nozzle(DrinkNozzle, -90, 0.025f));
         var top = new BoxCollider(Kitchenware.TrayWidth, 2 * Kitchenware.TrayTop, Kitchenware.TrayDepth);
-        var solver = new FluidSolver(capacity: 760, spacing: 0.024f)
+        var solver = new FluidSolver(capacity: 600, spacing: 0.026f)
         {
             Emitters = [soup, drink],
             Vessels = [Kitchenware.Bowl, Kitchenware.Glass],

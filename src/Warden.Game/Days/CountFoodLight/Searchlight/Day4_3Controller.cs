@@ -23,7 +23,8 @@ public sealed class SingleSearchlight(SearchlightStage stage) : Searchlight(stag
     protected override float SecondsAfterTheFall => 0.6f;
 
     /// <summary>Where the light waits for an escapee. It stays put when he stands on its very middle.</summary>
-    public static Vector3 ShortOf(Vector3 escapee, Vector3 middle) => escapee - HeadStart * (escapee - middle).Direction;
+    public static Vector3 ShortOf(Vector3 escapee, Vector3 middle) =>
+        escapee - HeadStart * (escapee - middle).Direction;
 
     public override Routine HideCatchingGuardiansWithDelay(Day4_3Prisoner escapee)
     {

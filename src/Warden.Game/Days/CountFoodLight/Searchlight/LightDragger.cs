@@ -87,7 +87,8 @@ public sealed class Day4_3LightDragger(SearchlightStage stage) : LightDragger(st
 
     protected override void Place(Vector3 position) => TheLight.MoveTo(position, 0.5f).Linear();
 
-    protected override void Follow(Vector3 target) => TheLight.Position = TheLight.Position.Mix(target, Clock.Delta * 10);
+    protected override void Follow(Vector3 target) =>
+        TheLight.Position = TheLight.Position.Mix(target, Clock.Delta * 10);
 
     protected override void Tint(Color color)
     {

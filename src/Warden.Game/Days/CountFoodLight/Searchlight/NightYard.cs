@@ -29,7 +29,10 @@ public sealed class NightYard
         .State("Proud", Clips.HandsOnHips)
         .Go("Catch", "Proud", When.Ended);
 
-    private static readonly StateMachine LookoutMoves = new StateMachine("Idle", Clips.HandsBehindBack).Hold("Alarm", MakeAlarm());
+    private static readonly StateMachine LookoutMoves = new StateMachine("Idle", Clips.HandsBehindBack).Hold(
+        "Alarm",
+        MakeAlarm()
+    );
 
     private readonly DayFourScene scene;
     private readonly Node yard;
@@ -60,22 +63,44 @@ public sealed class NightYard
         {
             Environment = yard,
             Camera = scene.Camera,
-            FollowingCamera = scene.Camera.Node.Add(new Day4CameraFollow { Light = light, Offset = CameraOffset * Metre }),
-            ThirdCameraPosition = Viewpoint(light.LocalPosition + CameraOffset, light.LocalPosition + Vector3.Forward * 1.3f),
+            FollowingCamera = scene.Camera.Node.Add(
+                new Day4CameraFollow { Light = light, Offset = CameraOffset * Metre }
+            ),
+            ThirdCameraPosition = Viewpoint(
+                light.LocalPosition + CameraOffset,
+                light.LocalPosition + Vector3.Forward * 1.3f
+            ),
             ThirdCameraStartPosition = Viewpoint(new(0, 3.6f, -3), deck + new Vector3(-0.3f, -0.4f, 0)),
-            ThirdCameraStartCloseupPosition = Viewpoint(deck + new Vector3(-0.3f, 1.5f, -5.6f), deck + Vector3.Up * 1.2f),
+            ThirdCameraStartCloseupPosition = Viewpoint(
+                deck + new Vector3(-0.3f, 1.5f, -5.6f),
+                deck + Vector3.Up * 1.2f
+            ),
             Yard = ground,
             TheLight = light,
             SpotLight = lamp,
             SpotMiddlePoint = middle,
             EscapingCounts = [3],
-            EscapingPrisoners = [Escapee(0, new(-1.2f, 0, 1.6f), 80, ground), Escapee(1, new(2, 0, 4.5f), 235, ground), Escapee(2, new(1.4f, 0, -3.6f), 260, ground)],
+            EscapingPrisoners =
+            [
+                Escapee(0, new(-1.2f, 0, 1.6f), 80, ground),
+                Escapee(1, new(2, 0, 4.5f), 235, ground),
+                Escapee(2, new(1.4f, 0, -3.6f), 260, ground),
+            ],
             SpotDuration = 3.2f,
             MoveSpeedModifier = 1.9f * Metre,
             MoveAnimationSync = 1.15f / (Clips.RunPace * Metre),
             Guardian = lookout,
             TowerPointLight = yard.Put(
-                new Node("TowerLight").At(deck + new Vector3(0, 1.9f, -2)).With(new Lamp { Color = Lights.Warm.Lighter(0.3f), Intensity = 1, Range = 4.5f * Metre })
+                new Node("TowerLight")
+                    .At(deck + new Vector3(0, 1.9f, -2))
+                    .With(
+                        new Lamp
+                        {
+                            Color = Lights.Warm.Lighter(0.3f),
+                            Intensity = 1,
+                            Range = 4.5f * Metre,
+                        }
+                    )
             ),
             CatchingGuardians = [.. Enumerable.Range(0, 4).Select(_ => CatchingGuard())],
             GuardiansRadius = 2.6f * Metre,
@@ -94,7 +119,11 @@ public sealed class NightYard
 
     private static Clip MakeAlarm()
     {
-        var shouting = Pose.Stand.Feeling(Mood.Angry).Talking().Lean(8).Right(Arm.Raised(80, 15, 5).With(HandShape.Point));
+        var shouting = Pose
+            .Stand.Feeling(Mood.Angry)
+            .Talking()
+            .Lean(8)
+            .Right(Arm.Raised(80, 15, 5).With(HandShape.Point));
         Pose Waving(float outward) => shouting.Left(Arm.Raised(35, outward, 45, across: -70).With(HandShape.Open));
         return new Choreography(Waving(75)).To(0.2f, Waving(115).Look(right: 18)).Loop(0.2f);
     }
@@ -135,9 +164,18 @@ public sealed class NightYard
                 .Merged()
         );
 
-        var outside = new Node("Outside").Holding(YardProps.Watchtower().At(Tower), YardProps.Wing(11).At(-5.5f, 0, Back + 5), YardProps.Wing(9).At(9, 0, Back + 8));
+        var outside = new Node("Outside").Holding(
+            YardProps.Watchtower().At(Tower),
+            YardProps.Wing(11).At(-5.5f, 0, Back + 5),
+            YardProps.Wing(9).At(9, 0, Back + 8)
+        );
         for (int i = 0; i < 18; i++)
-            outside.Put(YardProps.Fir().At((i % 2 * 2 - 1) * (Width / 2 + 2.2f + 3.5f * Kit.Scatter(i)), 0, i - 6).Scaled(1 + 0.5f * Kit.Scatter(i, 1)));
+            outside.Put(
+                YardProps
+                    .Fir()
+                    .At((i % 2 * 2 - 1) * (Width / 2 + 2.2f + 3.5f * Kit.Scatter(i)), 0, i - 6)
+                    .Scaled(1 + 0.5f * Kit.Scatter(i, 1))
+            );
         for (int i = 0; i < 7; i++)
             outside.Put(YardProps.Bush().At(2.1f * (i - 3), 0, -Back - 0.6f).Turned(i * 70).Scaled(0.6f));
         outside.Holding(YardProps.Road().At(0, 0, -Back - 2.5f), YardProps.Van().At(-0.8f, 0, -Back - 2.2f));
@@ -150,9 +188,15 @@ public sealed class NightYard
         const float Thickness = 2;
         foreach (int side in new[] { -1, 1 })
         {
-            yard.Put(new Node().Tagged(Day4_3Prisoner.HorizontalWallTag).At(0, 0, side * (Length / 2 - Verge + Thickness / 2)))
+            yard.Put(
+                    new Node()
+                        .Tagged(Day4_3Prisoner.HorizontalWallTag)
+                        .At(0, 0, side * (Length / 2 - Verge + Thickness / 2))
+                )
                 .Add(new BoxCollider(2 * Width, 4, Thickness) { IsTrigger = true });
-            yard.Put(new Node().Tagged(Day4_3Prisoner.VerticalWallTag).At(side * (Width / 2 - Verge + Thickness / 2), 0))
+            yard.Put(
+                    new Node().Tagged(Day4_3Prisoner.VerticalWallTag).At(side * (Width / 2 - Verge + Thickness / 2), 0)
+                )
                 .Add(new BoxCollider(Thickness, 4, 2 * Length) { IsTrigger = true });
         }
     }
@@ -162,7 +206,12 @@ public sealed class NightYard
     {
         var above = new Vector3(0, 27, -9);
         var lamp = light.Put(new Node("SpotLight").Hidden());
-        var bulb = new Lamp { ConeAngle = SpotAngle, Intensity = 6, Range = above.Length() * Metre / 0.83f };
+        var bulb = new Lamp
+        {
+            ConeAngle = SpotAngle,
+            Intensity = 6,
+            Range = above.Length() * Metre / 0.83f,
+        };
         lamp.At(above).LocalRotation = Quaternion.Looking(-above);
         lamp.Add(bulb);
 
@@ -180,7 +229,9 @@ public sealed class NightYard
 
     private Day4_3Prisoner Escapee(int model, Vector3 place, float heading, Bounds ground)
     {
-        var figure = yard.Put(PickedOut(Cast.Prisoner(Prison.Gender, model, isRandom: false)).At(place).Turned(heading).Hidden());
+        var figure = yard.Put(
+            PickedOut(Cast.Prisoner(Prison.Gender, model, isRandom: false)).At(place).Turned(heading).Hidden()
+        );
         figure.Layer = EscapeeLayer;
         figure.Add(new SphereCollider(0.3f) { IsTrigger = true, Meets = LayerMask.All.Without(EscapeeLayer) });
         var gauge = Widgets.RingGauge(Palette.Hazard);
@@ -188,7 +239,14 @@ public sealed class NightYard
             new Day4_3Prisoner
             {
                 Animator = figure.Add(new Animator(EscapeeMoves) { Phase = Chance.Value }),
-                Agent = figure.Add(new Agent { Speed = Metre, Radius = 0.3f * Metre, Area = ground }),
+                Agent = figure.Add(
+                    new Agent
+                    {
+                        Speed = Metre,
+                        Radius = 0.3f * Metre,
+                        Area = ground,
+                    }
+                ),
                 SpottingFill = gauge.Filling,
                 SpottingCircle = figure.Put(gauge.InWorld(width: 1.6f).At(0, 0.05f)),
             }

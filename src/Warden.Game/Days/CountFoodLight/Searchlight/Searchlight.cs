@@ -10,7 +10,8 @@ public abstract class Searchlight(SearchlightStage stage) : DayFourGame(stage.En
     public SearchlightStage Stage => stage;
     public required LightDragger Dragger { get; init; }
     public bool IsChasing => stage.FollowingCamera.IsFollowing;
-    public IEnumerable<Day4_3Prisoner> Running => stage.EscapingPrisoners.Where(escapee => escapee.IsRunning && !escapee.IsSpotted);
+    public IEnumerable<Day4_3Prisoner> Running =>
+        stage.EscapingPrisoners.Where(escapee => escapee.IsRunning && !escapee.IsSpotted);
 
     protected int Count => stage.EscapingCounts[CurrentLevel];
 
@@ -87,6 +88,9 @@ public abstract class Searchlight(SearchlightStage stage) : DayFourGame(stage.En
         {
             float angle = i * 360f / count + Chance.Index(45) * (Chance.Index(3) - 1);
             var post = reach.Clamp(place + Quaternion.Euler(0, angle, 0) * new Vector3(0, 0, stage.GuardiansRadius));
+
+            // He may still be posing over the last catch; hiding him starts him afresh.
+            guard.Node.Hide();
             guard.Node.KillTweens();
             guard.Node.Position = post;
             guard.Node.Show();

@@ -21,7 +21,10 @@ public static class YardProps
             {
                 canvas.Circle(80, 80, 72, Color.White.Outlined(Ink, 7));
                 canvas.Circle(94, 42, 14, Ink);
-                canvas.Path("M86 64L72 92L94 106L88 130M72 92L60 112L38 110M86 64L62 62L50 78M86 64L100 82L120 76", Brush.Stroke(Ink, 13));
+                canvas.Path(
+                    "M86 64L72 92L94 106L88 130M72 92L60 112L38 110M86 64L62 62L50 78M86 64L100 82L120 76",
+                    Brush.Stroke(Ink, 13)
+                );
             }
         );
 
@@ -40,7 +43,7 @@ public static class YardProps
                     Box(2.5f, 0.45f, 0.08f, Teal).At(0, DeckHeight + 0.22f, -1.1f),
                     Capsule(new(-1.25f, 0.7f, -1.1f), new(1.25f, 0.7f, -1.1f), 0.04f, Hazard).At(0, DeckHeight),
                     Box(2.8f, 0.12f, 2.6f, Steel).At(0, DeckHeight + 2.4f),
- Lathe(Bad, 4, (2.05f, 0.05f), (0, 1)).Turned(45).At(0, DeckHeight + 2.4f),
+                    Lathe(Bad, 4, (2.05f, 0.05f), (0, 1)).Turned(45).At(0, DeckHeight + 2.4f),
                     Post(0.8f, -0.85f, 0.9f, 0.05f, Steel).At(0, DeckHeight),
                     Cone(0.2f, 0.28f, 0.45f, Chrome).Turned(-110, 0, 0).At(0.8f, DeckHeight + 1, -0.9f),
                     Cylinder(0.2f, 0.06f, Steel).At(-0.8f, DeckHeight + 0.72f, -1.1f),
@@ -77,12 +80,20 @@ public static class YardProps
         Backdrop(() =>
             [
                 Post(0, 0, 0.8f, 0.16f, DarkWood),
-                Many(3, i => Lathe(Leaf.Lighter(0.08f * i), 7, (1.2f - 0.3f * i, 0), (0, 1.6f)).At(0, 0.6f + 0.85f * i)),
+                Many(
+                    3,
+                    i => Lathe(Leaf.Lighter(0.08f * i), 7, (1.2f - 0.3f * i, 0), (0, 1.6f)).At(0, 0.6f + 0.85f * i)
+                ),
             ]
         );
 
     public static Node Bush() =>
-        Backdrop(() => [Blob(1.2f, 0.9f, 1, Leaf, sides: 7).At(0, 0.25f), Blob(0.8f, 0.6f, 0.8f, Leaf.Lighter(0.15f), sides: 6).At(0.6f, 0.2f, -0.2f)]);
+        Backdrop(() =>
+            [
+                Blob(1.2f, 0.9f, 1, Leaf, sides: 7).At(0, 0.25f),
+                Blob(0.8f, 0.6f, 0.8f, Leaf.Lighter(0.15f), sides: 6).At(0.6f, 0.2f, -0.2f),
+            ]
+        );
 
     /// <summary>A road along x.</summary>
     public static Node Road() =>
@@ -118,7 +129,11 @@ public static class YardProps
             () =>
                 [
                     Tile(width, length, Color.Hex(0x6474b4)).At(0, 0.004f),
-                    Of(Tile(1.8f, 2.2f, Color.Hex(0x4fa6b0)).At(0, 0.008f, length / 2 - 1.1f), Circle(0.9f).At(0, 0.012f, length / 2 - 2.2f)).Around(2),
+                    Of(
+                            Tile(1.8f, 2.2f, Color.Hex(0x4fa6b0)).At(0, 0.008f, length / 2 - 1.1f),
+                            Circle(0.9f).At(0, 0.012f, length / 2 - 2.2f)
+                        )
+                        .Around(2),
                     Tile(width, 0.08f, Paper).Row(3, 0, 0, length / 2).At(0, 0.012f),
                     Tile(0.08f, length, Paper).Row(2, width).At(0, 0.012f),
                     Circle(0.9f).At(0, 0.012f),
@@ -138,7 +153,10 @@ public static class YardProps
         );
 
     public static Node Pool(float radius) =>
-        Glow(Lathe(Color.Hex(0xffe070), 32, (radius * 1.05f, 0), (radius * 0.9f, 0), (0, 0)), point => point.Length() > radius ? 0 : 1);
+        Glow(
+            Lathe(Color.Hex(0xffe070), 32, (radius * 1.05f, 0), (radius * 0.9f, 0), (0, 0)),
+            point => point.Length() > radius ? 0 : 1
+        );
 
     public static Node Halo(float radius) =>
         Glow(

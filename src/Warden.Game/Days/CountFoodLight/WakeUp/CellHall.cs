@@ -21,10 +21,7 @@ public sealed class CellHall
 
     private static readonly Clip GettingUp = MakeGettingUp();
 
-    private static readonly StateMachine PrisonerMoves = new StateMachine(
-        "Idle",
-        Motion.Mix("IdleType", Clips.Idles)
-    )
+    private static readonly StateMachine PrisonerMoves = new StateMachine("Idle", Motion.Mix("IdleType", Clips.Idles))
         .While("Sit", Clips.Sit.Move("", (0, 0, 0, -0.55f)))
         .While("SleepL", InBed(Clips.Sleep, yaw: -90), fade: 0)
         .While("SleepR", InBed(Clips.Sleep.Mirrored(), yaw: 90), fade: 0)
@@ -87,7 +84,10 @@ public sealed class CellHall
     private static Clip MakeGettingUp()
     {
         var startled = Clips.Seated.Feeling(Mood.Surprised);
-        var stretch = Clips.Seated.Lean(-10).Look(down: -14).Feeling(Mood.Asleep)
+        var stretch = Clips
+            .Seated.Lean(-10)
+            .Look(down: -14)
+            .Feeling(Mood.Asleep)
             .Both(Arm.Raised(40, 120, 25, across: -60).With(HandShape.Fist));
         Clip rising = new Choreography(startled).Hold(0.5f).To(0.4f, stretch).Hold(0.3f).To(0.5f, Pose.Stand);
         return rising.Move("", (0, 0, 0, -0.55f), (1.2f, 0, 0, -0.55f), (1.7f, 0, 0, 0));
@@ -158,7 +158,12 @@ public sealed class CellHall
         );
 
     private static Node Lamp() =>
-        Backdrop(() => [Lathe(Palette.Bad, 8, (0.24f, 0.06f), (0.16f, 0.22f), (0.04f, 0.3f), (0.04f, 0.4f)), Ball(0.13f, Palette.Chrome, 7)]);
+        Backdrop(() =>
+            [
+                Lathe(Palette.Bad, 8, (0.24f, 0.06f), (0.16f, 0.22f), (0.04f, 0.3f), (0.04f, 0.4f)),
+                Ball(0.13f, Palette.Chrome, 7),
+            ]
+        );
 
     private static Node Lamplight() =>
         Luminous(() => Ball(0.15f, Color.Hex(0xfff7c0), 7))
@@ -200,7 +205,9 @@ public sealed class CellHall
         const float Pitch = 3;
         var look = Quaternion.Euler(Pitch, 0, 0);
         float distance = metres / 2 * Maths.Cos(fieldOfView / 2) / Maths.Sin(fieldOfView / 2);
-        return hall.Put(new Node("Viewpoint").At(new Vector3(x, 5.05f, 0) - look * Vector3.Forward * distance).Turned(Pitch, 0, 0));
+        return hall.Put(
+            new Node("Viewpoint").At(new Vector3(x, 5.05f, 0) - look * Vector3.Forward * distance).Turned(Pitch, 0, 0)
+        );
     }
 
     private Day4Cell NewCell(int block, int index)
@@ -209,7 +216,10 @@ public sealed class CellHall
         var cell = hall.Put(new Cell(block * 6 + index + 1, Accents[block], furnished: false))
             .At(block * BlockPitch + side * Cell.Width / 2, index / 2 * Cell.Height);
         cell.Holding(
-                Props.Bed(Blankets[(block + index) % Blankets.Length]).At(-side * 0.2f, 0, 1.9f).Turned(side < 0 ? 0 : 180),
+                Props
+                    .Bed(Blankets[(block + index) % Blankets.Length])
+                    .At(-side * 0.2f, 0, 1.9f)
+                    .Turned(side < 0 ? 0 : 180),
                 Props.Toilet().At(side * 0.9f, 0, 0.65f).Turned(side * 90),
                 Lamp().At(LampPlace)
             )

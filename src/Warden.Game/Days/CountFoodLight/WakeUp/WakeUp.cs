@@ -53,7 +53,9 @@ public abstract class WakeUp(WakeUpStage stage) : DayFourGame(stage.Environment)
         int index = Array.FindIndex(Block.Cells, cell => !cell.IsOpen);
         var place = Vector3.Forward;
         if (index >= 0)
-            place += Block.Cells[index].Prisoner.Node.Position + new Vector3(index % 2 == 0 ? -1 / 3f : 1 / 3f, index >= 4 ? 0.5f : 0, 0);
+            place +=
+                Block.Cells[index].Prisoner.Node.Position
+                + new Vector3(index % 2 == 0 ? -1 / 3f : 1 / 3f, index >= 4 ? 0.5f : 0, 0);
         stage.Hint.Show(Gesture.Tap(new Spot(InWorld: place).Shifted(FingertipLift)));
     }
 
