@@ -230,11 +230,11 @@ public sealed class NightYard
     private Day4_3Prisoner Escapee(int model, Vector3 place, float heading, Bounds ground)
     {
         var figure = yard.Put(
-            PickedOut(Cast.Prisoner(Prison.Gender, model, isRandom: false)).At(place).Turned(heading).Hidden()
+            PickedOut(Cast.Prisoner(Prison.Gender, model, isRandom: false)).At(place).Turned(heading + Chance.Between(-25, 25)).Hidden()
         );
         figure.Layer = EscapeeLayer;
         figure.Add(new SphereCollider(0.3f) { IsTrigger = true, Meets = LayerMask.All.Without(EscapeeLayer) });
-        var gauge = Widgets.RingGauge(Palette.Hazard);
+        var gauge = Widgets.RingGauge(Palette.Bad);
         return figure.Add(
             new Day4_3Prisoner
             {

@@ -32,7 +32,7 @@ public static class YardProps
     public static Node Watchtower() =>
         Solid(() =>
                 [
-                    Cone(1, 0.8f, DeckHeight, Wall, 10).At(0, DeckHeight / 2).Shaded(),
+                    Cone(1, 0.8f, DeckHeight - 0.2f, Wall, 10).At(0, DeckHeight / 2 - 0.1f).Shaded(),
                     Cone(1.1f, 1.05f, 0.5f, Wall.Darker(0.3f), 10).At(0, 0.25f),
                     Box(0.7f, 1.6f, 0.3f, Steel).At(0, 0.8f, -0.95f),
                     Box(2.7f, 0.26f, 2.4f, Steel).At(0, DeckHeight - 0.13f),
