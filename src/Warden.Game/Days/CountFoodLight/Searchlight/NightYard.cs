@@ -230,7 +230,10 @@ public sealed class NightYard
     private Day4_3Prisoner Escapee(int model, Vector3 place, float heading, Bounds ground)
     {
         var figure = yard.Put(
-            PickedOut(Cast.Prisoner(Prison.Gender, model, isRandom: false)).At(place).Turned(heading + Chance.Between(-25, 25)).Hidden()
+            PickedOut(Cast.Prisoner(Prison.Gender, model, isRandom: false))
+                .At(place)
+                .Turned(heading + Chance.Between(-25, 25))
+                .Hidden()
         );
         figure.Layer = EscapeeLayer;
         figure.Add(new SphereCollider(0.3f) { IsTrigger = true, Meets = LayerMask.All.Without(EscapeeLayer) });

@@ -109,7 +109,7 @@ public sealed class CellHall
         }
         return bay.Holding(
                 Sets.Pillar(Height + 4, Palette.Info).At(0, 0, -0.1f),
-                Props.Plant().At(-1, 0, -0.7f),
+                Props.Plant().At(-1, 0, -1.4f),
                 Props.Extinguisher().At(1, 0.8f)
             )
             .Merged();
