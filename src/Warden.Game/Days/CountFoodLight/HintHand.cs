@@ -11,7 +11,7 @@ public sealed class HintHand(UiRect hand, float small, float large, float shrink
     public static HintHand On(UiRect ui, UiRect words, float small, float large, float shrinkSeconds)
     {
         var hand = new UiRect().Scaled(large).Holding(Widgets.Hand().Scaled(1 / large));
-        return ui.Put(new UiRect().Stretched().Holding(words, hand).Hidden())
+        return ui.Put(new UiRect().Stretched().Holding(hand, words).Hidden())
             .Add(new HintHand(hand, small, large, shrinkSeconds));
     }
 

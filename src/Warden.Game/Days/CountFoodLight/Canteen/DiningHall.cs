@@ -179,7 +179,7 @@ public sealed class DiningHall
         ];
         foreach (var seat in seats)
         {
-            hall.Put(PlainBehind(DayFourScene.AnyPrisoner()).At(seat).Turned(180))
+            hall.Put(PlainBehind(DayFourScene.Inmate()).At(seat).Turned(180))
                 .Add(new Animator(Eating) { Phase = Chance.Value });
             hall.Put(Kitchenware.Meal().At(seat + new Vector3(0, Props.DeskHeight, -0.5f)));
         }
@@ -187,7 +187,7 @@ public sealed class DiningHall
 
     private Day4_2Prisoner Prisoner(int model, Vector3 place, Collider killer)
     {
-        var figure = hall.Put(PlainBehind(Cast.Prisoner(Prison.Gender, model)).At(place).Facing(AtCounter));
+        var figure = hall.Put(PlainBehind(DayFourScene.Inmate(model)).At(place).Facing(AtCounter));
         var tray = figure.Put(Kitchenware.Tray().At(TrayInHands));
         foreach (var (hand, side) in new[] { (Bone.LeftHand, -1), (Bone.RightHand, 1) })
             figure.Add(new HandHold(hand) { Target = tray.Put(new Node().At(side * 0.3f, 0, -0.17f)) });

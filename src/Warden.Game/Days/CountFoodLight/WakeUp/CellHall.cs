@@ -225,7 +225,7 @@ public sealed class CellHall
             )
             .Merged();
 
-        var figure = DayFourScene.AnyPrisoner();
+        var figure = DayFourScene.Inmate();
         var animator = figure.Add(new Animator(PrisonerMoves) { Phase = Chance.Value });
         animator.Set("IdleType", Chance.Index(Clips.Idles.Length));
         Node Place(float x, float z, float yaw = 180) => cell.Put(new Node().At(x, 0, z).Turned(yaw));
