@@ -68,9 +68,9 @@ public static class MechanicTable
         // 24: the three cups
         new(GameNames.ThreeCups, 0, null),
         // 25: cleaning guns
-        new(GameNames.GunCleaning, 0, null),
+        new(GameNames.GunCleaning, 0, () => new Day18.GunCleaningScene()),
         // 26: assembling guns
-        new(GameNames.GunMerge, 0, null),
+        new(GameNames.GunMerge, 0, () => new Day19.GunAssemblyScene()),
         // 27: putting things back in place
         new(GameNames.ObjectArrangement, 0, null),
         // 28: sorting the table

@@ -1,0 +1,12 @@
+namespace Warden.Day18;
+
+public sealed class GameManager() : DayAdapter<GameManager>(endDelay: 0.5f)
+{
+    public required GunCleaningManager GunCleaningManager { get; init; }
+
+    protected override void Begin()
+    {
+        Log.Debug("Game Started");
+        GunCleaningManager.StartManager();
+    }
+}
