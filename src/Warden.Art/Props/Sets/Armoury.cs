@@ -14,6 +14,8 @@ public static class Armoury
     private const float Metre = 1.15f;
     private const float FloorHeight = -Props.DeskHeight * Metre;
 
+    private static readonly Clip Watching = Clips.Breathing(Clips.Folded.Feeling(Mood.Happy));
+
     private static readonly Picture Rules = Prints.Form(
         "SHOP RULES",
         "1. Count the parts",
@@ -29,16 +31,16 @@ public static class Armoury
     public static Lighting Light() => new() { ShadowArea = new(new(-1.5f, -0.1f, -1.2f), new(1.5f, 1.3f, 1.2f)) };
 
     /// <summary>Stands someone beside the tool rack, to watch the work.</summary>
-    public static Node Onlooker(Node person) => person.At(1.1f, FloorHeight, 1.42f).Turned(208).Scaled(Metre);
+    public static Animator Onlooker(Node person) =>
+        person.At(1.12f, FloorHeight, 1.42f).Turned(208).Scaled(Metre).Add(new Animator(Watching));
 
     private static Node Room()
     {
         var room = new Room(6, 6, 3.8f, Bad.Darker(0.1f)).At(0.6f, FloorHeight).Scaled(Metre);
         room.BackWall.Holding(
-            Props.Sign("ARMOURY", Navy).At(0.35f, 2.3f),
-            Props.Locker().At(-0.55f, 0, -0.3f),
-            Props.Locker().At(0.05f, 0, -0.3f),
-            Props.Poster(Prints.Wanted).At(0.8f, 1.6f),
+            Props.Sign("ARMOURY", Navy, 0.84f, 0.26f).At(0.05f, 2.42f),
+            Props.Poster(Prints.Wanted).At(-0.9f, 1.7f),
+            Props.Locker().At(-0.05f, 0, -0.3f),
             Props.Window().At(2, 1.95f)
         );
         room.RightWall.Holding(
@@ -63,7 +65,12 @@ public static class Armoury
     private static Node Top() =>
         Backdrop(() =>
             [
-                Many(9, i => Box(2.7f, 0.1f, 0.262f, Wood.Lighter(0.08f + 0.14f * Scatter(i))).At(0, -0.05f, 0.93f - i * 0.26f)),
+                Many(
+                    9,
+                    i =>
+                        Box(2.7f, 0.1f, 0.262f, Wood.Lighter(0.08f + 0.14f * Scatter(i)))
+                            .At(0, -0.05f, 0.93f - i * 0.26f)
+                ),
                 Many(36, i => Grain(i).At(Scatter(i, 1) * 2.2f - 1.1f, 0.001f, 1.025f - i * 0.065f)),
                 Box(2.5f, -FloorHeight - 0.1f, 2.1f, Teal).At(0, FloorHeight / 2 - 0.05f, -0.11f),
             ]
@@ -72,7 +79,7 @@ public static class Armoury
     private static Shape Grain(int index) => Tile(0.2f + 0.3f * Scatter(index, 2), 0.005f, Wood.Darker(0.04f));
 
     private static Node Rack() =>
-        Solid(() =>
+        Backdrop(() =>
             [
                 Box(1.4f, 0.62f, 0.05f, Teal.Darker(0.2f)).At(0, 0.31f, 0.01f),
                 Quad(1.32f, 0.54f, Teal.Lighter(0.15f)).At(0, 0.31f, -0.017f),
@@ -105,7 +112,18 @@ public static class Armoury
             Extrude(
                     0.024f,
                     Chrome,
-                    Outline.Of((-2, 0), (2, 0), (5, 4), (4.5f, 9), (2, 10), (2, 5), (-2, 5), (-2, 10), (-4.5f, 9), (-5, 4)),
+                    Outline.Of(
+                        (-2, 0),
+                        (2, 0),
+                        (5, 4),
+                        (4.5f, 9),
+                        (2, 10),
+                        (2, 5),
+                        (-2, 5),
+                        (-2, 10),
+                        (-4.5f, 9),
+                        (-5, 4)
+                    ),
                     bevel: 0
                 )
                 .Scaled(0.01f, 0.01f, 1)

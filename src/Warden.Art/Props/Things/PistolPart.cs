@@ -37,12 +37,17 @@ public sealed class PistolPart(string name, Vector3 place, Func<Shape> make)
     {
         const float End = BarrelLength / 2;
         const float Bore = 0.028f;
-        var silver = Chrome.Lighter(0.45f);
+
+        // Bright and dark streaks along the tube pass for polished steel.
+        static Color Polished(Vector3 point, Color steel) =>
+            Color.Mix(steel, Color.White, 0.55f + 0.5f * MathF.Cos(4 * MathF.Atan2(point.X, point.Z) + 0.8f));
+
         return Of(
-                Lathe(silver, 16, (Bore, -End), (BarrelRadius, -End), (BarrelRadius, End), (Bore, End))
-                    .Painted((point, color) => color.Darker(point.Y > 0 ? 0.18f : 0)),
-                Cylinder(Bore + 0.002f, BarrelLength + 0.004f, Ink, 10),
-                Torus(BarrelRadius, 0.013f, Gold, 16, 5).Row(2, 0, BarrelLength - 0.03f)
+                Lathe(Steel.Lighter(0.2f), 16, (BarrelRadius, -End), (BarrelRadius, End)).Painted(Polished),
+                Cylinder(BarrelRadius + 0.009f, 0.045f, Steel, 14).At(0, 0.015f - End),
+                Disc(Bore, Ink, 10).Turned(180, 0, 0).At(0, -End - 0.009f),
+                Box(0.108f, 0.07f, 0.108f, Steel).At(0, End - 0.02f),
+                Box(0.05f, 0.04f, 0.04f, Steel).At(0.065f, End - 0.02f)
             )
             .Sideways();
     }

@@ -26,7 +26,8 @@ internal static class AssemblyProps
             .Holding(Display.Print(PlanSize, PlanSize, PlanPrint).Turned(90, 0, 0).At(0, 0.008f));
 
     public static Node Ghost(PistolPart part) =>
-        Once(() => part.Shape.Painted(Color.Hex(0x8dff9a).WithAlpha(0.7f)), part).ToNode("Ghost", Ghostly, castsShadow: false);
+        Once(() => part.Shape.Painted(Color.Hex(0x8dff9a).WithAlpha(0.7f)), part)
+            .ToNode("Ghost", Ghostly, castsShadow: false);
 
     /// <summary>Fire and smoke, along its node's -x.</summary>
     public static Effect MuzzleFlash()
@@ -54,7 +55,11 @@ internal static class AssemblyProps
                 SizeOverLife = new((0, 0.6f), (0.25f, 1), (0.7f, 0.9f), (1, 0)),
             };
 
-        return new("Muzzle flash", Flames(1, 0.4f, 0.42f, life: 0.22f), Flames(9, (0.8f, 2), (0.05f, 0.11f), life: 0.35f));
+        return new(
+            "Muzzle flash",
+            Flames(1, 0.4f, 0.42f, life: 0.22f),
+            Flames(9, (0.8f, 2), (0.05f, 0.11f), life: 0.35f)
+        );
     }
 
     private static Shape Silhouette() =>
@@ -71,8 +76,8 @@ internal static class AssemblyProps
             c.Line(at, 0, at, PlanPixels, PlanBlue.Lighter(0.1f), 1.5f);
             c.Line(0, at, PlanPixels, at, PlanBlue.Lighter(0.1f), 1.5f);
         }
-        c.Text("THE HICCUP, MARK 2", 50, 20, 476, 50, new TextStyle(38, Paper).OneLine);
+        c.Text("THE HICCUP, MARK 2", 50, 8, 476, 50, new TextStyle(38, Paper).OneLine);
         c.Box(36, 430, 270, 106, PlanBlue.Outlined(Sky, 3), 8);
-        c.Text("5 parts, 1 barrel.\nLoud end goes left.", 46, 436, 250, 94, new TextStyle(27, Sky));
+        c.Text("5 parts, 1 barrel.\nLoud end: left.", 46, 436, 250, 94, new TextStyle(28, Sky));
     }
 }

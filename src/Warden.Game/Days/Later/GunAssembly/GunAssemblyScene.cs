@@ -39,7 +39,7 @@ public sealed class GunAssemblyScene : MechanicScene
                     new WeaponPart(
                         pistol.Put(kind.Make().At(kind.Place).Scaled(0)),
                         pistol.Put(Slot(kind)),
-                        shelf.Put(PartButton(kind).At(ButtonPlace(number)))
+                        PartButton(shelf.Put(Well().At(ButtonPlace(number))), kind)
                     )
             ),
         ];
@@ -56,7 +56,8 @@ public sealed class GunAssemblyScene : MechanicScene
                 UiIngamePanel = panel,
                 ProcessFiller = bar.Filling,
                 TutorialPanel = panel.Put(Widgets.Hand(Gesture.Drag(parts[0].Button, parts[0].Slot))).Hidden(),
-                WrongSelectionSprite = Put(Widgets.Cross().InWorld(0.17f, facesCamera: true, ignoresDepth: true)).Hidden(),
+                WrongSelectionSprite = Put(Widgets.Cross().InWorld(0.17f, facesCamera: true, ignoresDepth: true))
+                    .Hidden(),
                 TestFiring = Firing(camera, pistol, banner, tray),
             }
         );
@@ -68,37 +69,33 @@ public sealed class GunAssemblyScene : MechanicScene
     private static Node Slot(PistolPart kind)
     {
         var size = Vector3.Max(kind.Shape.Mesh.Bounds.Size, new(SmallestSlot));
-        return AssemblyProps.Ghost(kind).At(kind.Place).With(new BoxCollider(size.X, size.Y, 0.1f)).OnLayer(SlotLayer).Hidden();
+        return AssemblyProps
+            .Ghost(kind)
+            .At(kind.Place)
+            .With(new BoxCollider(size.X, size.Y, 0.1f))
+            .OnLayer(SlotLayer)
+            .Hidden();
     }
 
     /// <summary>Three above and two below.</summary>
     private static Vector3 ButtonPlace(int number) =>
-        (number < 3 ? new Vector3(number - 1, 0.5f, 0) : new(number - 3.5f, -0.5f, 0)) * (ButtonSize + new Vector2(18, 22)).XY0;
+        (number < 3 ? new Vector3(number - 1, 0.5f, 0) : new(number - 3.5f, -0.5f, 0))
+        * (ButtonSize + new Vector2(18, 22)).XY0;
 
-    private UiRect PartButton(PistolPart kind)
+    private static UiRect Well() => Widgets.Card(ButtonSize.X - 20, ButtonSize.Y - 20, Palette.Steel.Darker(0.25f));
+
+    /// <summary>The button, over a faint picture that stays in the well once it has gone.</summary>
+    private static UiRect PartButton(UiRect well, PistolPart kind)
     {
-        var button = Widgets.Card(ButtonSize.X, ButtonSize.Y, Palette.Paper).Named(kind.Name);
-        button.Put(UiRect.Of(Photograph(kind), 300).At(0, 32));
+        var size = kind.Shape.Mesh.Bounds.Size;
+        float width = MathF.Min(315, 185 * MathF.Max(size.X, size.Y) / size.Y);
+        var picture = Snapshot.Of(kind.Make());
+        well.Put(UiRect.Of(picture, 0.9f * width)).Alpha = 0.22f;
+
+        var button = well.Put(Widgets.Card(ButtonSize.X, ButtonSize.Y, Palette.Paper).Named(kind.Name));
+        button.Put(UiRect.Of(picture, width).At(0, 32));
         button.Put(UiRect.Of(kind.Name.ToUpperInvariant(), Lettering.Body(44)).At(0, -88));
         return button;
-    }
-
-    private Texture Photograph(PistolPart kind)
-    {
-        var (subject, bounds) = (kind.Make(), kind.Shape.Mesh.Bounds);
-        var camera = new Camera
-        {
-            Subject = subject,
-            Target = new(300, 180),
-            RedrawInterval = 0,
-            Background = Color.Clear,
-            Lighting = new() { ShadowArea = null },
-            IsOrthographic = true,
-            OrthographicSize = MathF.Max(bounds.Size.Y, bounds.Size.X * 0.6f) * 0.55f,
-        };
-        var lens = new Node("Lens").At(bounds.Centre + new Vector3(-0.3f, 0.3f, -2)).Facing(bounds.Centre).With(camera);
-        Put(new Node("Studio").Holding(subject, lens).OnLayer(LayerMask.Offstage));
-        return camera.Target;
     }
 
     private TestFiring Firing(Camera camera, Node pistol, UiRect banner, UiRect tray)
@@ -108,15 +105,15 @@ public sealed class GunAssemblyScene : MechanicScene
 
         var praise = Praise("IT WORKS!");
         praise.Node.At(0, -750);
-        var aim = FiringPlace + new Vector3(0.08f, 0.1f, -0.08f);
+        var aim = FiringPlace + new Vector3(0.01f, 0.12f, -0.01f);
         return Add(
             new TestFiring
             {
                 Camera = camera.Node,
-                SideView = Put(new Node("Side view").At(aim + new Vector3(-1.75f, 0.85f, -1.6f)).Facing(aim)),
+                SideView = Put(new Node("Side view").At(aim + new Vector3(-1.62f, 0.85f, -1.9f)).Facing(aim)),
                 Slide = pistol.Find(PistolPart.Slide.Name),
                 Arm = arm.Hidden(),
-                Armourer = Put(Armoury.Onlooker(Cast.Guard(Prison.Gender))).Add(new Animator(Clips.ArmsCrossed)),
+                Armourer = Armoury.Onlooker(Put(Cast.Guard(Prison.Gender))),
                 Banner = banner,
                 Tray = tray,
                 Praise = praise,

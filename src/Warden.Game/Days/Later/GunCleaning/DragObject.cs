@@ -15,9 +15,7 @@ public sealed class DragObject : Component
     public void AttachTo(Node slot)
     {
         (baseLocalPos, baseLocalRot) = (Vector3.Zero, Quaternion.Identity);
-        var size = Node.WorldScale;
         Node.SetParent(slot);
-        Node.Scale = size / slot.WorldScale;
         Node.ScaleTo(1, FlightTime).Eased(Ease.OutCubic);
         Node.Tag = "Untagged";
     }

@@ -177,6 +177,7 @@ public sealed class GunCleaningManager : Component
     {
         Current = State.ShowingCleanedPart;
         Ui.GunCleanPanel.Hide();
+        Ui.InfoBox.Hide();
         Ui.Praise.Play();
         GunCleanedParticle.Show();
         PaintChangeCounter.FadeAway(0.3f);

@@ -11,7 +11,7 @@ public sealed class GunCleaningScene : MechanicScene
     private const float SlotScale = 0.68f;
 
     /// <summary>The acid is seen from this side, which puts the armourer behind it.</summary>
-    private const float FlaskYaw = 20;
+    private const float FlaskYaw = 18;
 
     private static readonly Vector3 Middle = new(GunPlace.X, 0, 0);
     private static readonly Vector3 Overhead = Middle + new Vector3(0, 2, -1.05f);
@@ -20,11 +20,11 @@ public sealed class GunCleaningScene : MechanicScene
 
     protected override void Build()
     {
-        var camera = AddCamera(from: Overhead, at: Middle, fieldOfView: ByShape(54, 52, 51));
+        var camera = AddCamera(from: Overhead, at: Middle, fieldOfView: ByShape(57, 53, 52));
         Lighting = Armoury.Light();
         var workshop = Put(Armoury.Workshop().At(Middle));
-        var armourer = workshop.Put(Armoury.Onlooker(Cast.Guard(Prison.Gender))).Add(new Animator(Clips.ArmsCrossed));
-        Put(CleaningProps.Cloth().At(GunPlace.Flat + Vector3.Back * 0.02f));
+        var armourer = Armoury.Onlooker(workshop.Put(Cast.Guard(Prison.Gender)));
+        Put(CleaningProps.Cloth().At(GunPlace.Flat));
 
         var gun = Put(new Node("Gun").At(GunAway).Turned(90, 0, 0).Holding(PistolPart.Removable.Select(Part)));
         var rust = CleaningProps.Rust();
@@ -70,10 +70,15 @@ public sealed class GunCleaningScene : MechanicScene
         const float Apron = 0.1f;
         float shrink = 1 - (CarryHeight + 0.005f) / Overhead.Y;
         var target = Overhead.Mix(MatPlace + Vector3.Back * Apron / 2, shrink);
-        Put(DragSurface(target, CleaningProps.MatWidth * shrink, (CleaningProps.MatDepth + Apron) * shrink).Tagged(MatTag));
+        Put(
+            DragSurface(target, CleaningProps.MatWidth * shrink, (CleaningProps.MatDepth + Apron) * shrink)
+                .Tagged(MatTag)
+        );
 
         Node Slot(int number) => new Node("Slot").At(CleaningProps.Field(number)).Turned(90, 0, 0).Scaled(SlotScale);
-        return Put(new Node("Slots").At(MatPlace with { Y = 0.055f }).Holding(Enumerable.Range(0, PartCount).Select(Slot)));
+        return Put(
+            new Node("Slots").At(MatPlace with { Y = 0.055f }).Holding(Enumerable.Range(0, PartCount).Select(Slot))
+        );
     }
 
     private static Node DragSurface(Vector3 place, float width, float depth) =>
@@ -88,7 +93,10 @@ public sealed class GunCleaningScene : MechanicScene
             new AcidBath
             {
                 Liquid = flask.Add(
-                    new BoxCollider(0.2f, CleaningProps.AcidDepth, 0.2f) { Centre = new(0, CleaningProps.AcidDepth / 2, 0) }
+                    new BoxCollider(0.2f, CleaningProps.AcidDepth, 0.2f)
+                    {
+                        Centre = new(0, CleaningProps.AcidDepth / 2, 0),
+                    }
                 ),
                 Rust = rust,
                 Fizz = flask.Put(CleaningProps.Bubbles(rate: 36, life: 1.7f)),
@@ -106,7 +114,7 @@ public sealed class GunCleaningScene : MechanicScene
         const float HalfBarrel = PistolPart.BarrelLength / 2;
         return new(
             CamPosGunDisassemblying: Put(new Node("Overhead").At(Overhead).Facing(Middle)),
-            CamPosGunCleaning: Place(0, 1.2f, -1.85f).Turned(18, 0, 0),
+            CamPosGunCleaning: Place(0.03f, 1.16f, -1.66f).Turned(18.5f, 0, 0),
             GunDirtyPartHangPos: Place(0, CleaningProps.FlaskHeight + HalfBarrel + 0.04f).Turned(0, 0, 90),
             GunDirtyPartDipPos: Place(0, CleaningProps.AcidDepth - HalfBarrel),
             AcidFlaskStartPos: Place(0.92f, -FlaskPlace.Y, 0.3f),
@@ -117,7 +125,9 @@ public sealed class GunCleaningScene : MechanicScene
     private UISystem Interface(Node firstPart)
     {
         var panel = Ui.Put(new UiRect().Stretched().Hidden());
-        var bar = panel.Put(Widgets.ProgressBar(CleaningProps.Acid, 820, 90, Icons.Drop).Anchored(Anchor.Bottom, 0, 130));
+        var bar = panel.Put(
+            Widgets.ProgressBar(CleaningProps.Acid, 820, 90, Icons.Drop).Anchored(Anchor.Bottom, 0, 130)
+        );
         panel.Put(UiRect.Of("HOLD TO DIP", Lettering.Title(72)).Anchored(Anchor.Bottom, 0, 260));
         return new(
             GunCleanPanel: panel,
