@@ -20,7 +20,7 @@ public sealed class GunCleaningScene : MechanicScene
 
     protected override void Build()
     {
-        var camera = AddCamera(from: Overhead, at: Middle, fieldOfView: ByShape(57, 53, 52));
+        var camera = AddCamera(from: Overhead, at: Middle, fieldOfView: ByShape(57, 56, 56));
         Lighting = Armoury.Light();
         var workshop = Put(Armoury.Workshop().At(Middle));
         var armourer = Armoury.Onlooker(workshop.Put(Cast.Guard(Prison.Gender)));
@@ -142,7 +142,7 @@ public sealed class GunCleaningScene : MechanicScene
     private UiFeedback Cheer()
     {
         var praise = Praise("SPOTLESS!");
-        praise.Node.At(0, -900);
+        praise.Node.At(0, -1040);
         return praise;
     }
 }
