@@ -44,9 +44,9 @@ public static class MechanicTable
             () => new Day8.CamerasScene(Day8.CameraControlManager.PlayStyle.CameraPlacementOnly)
         ),
         // 13: mopping by joystick
-        new(GameNames.RoomCleaning, 0, null),
+        new(GameNames.RoomCleaning, 0, () => new Day9.JoystickMoppingScene()),
         // 14: the guards' payday
-        new(GameNames.GuardPayday, 0, null),
+        new(GameNames.GuardPayday, 0, () => new Day10.PaydayScene()),
         // 15: the shooting range
         new(GameNames.Shooting, 0, () => new RangeScene()),
         // 16: the radios' batteries
@@ -94,7 +94,7 @@ public static class MechanicTable
         // 37: the hunt with the hand-held x-ray
         new(GameNames.XRay, 0, () => new DeviceHuntScene()),
         // 38: mopping by drag
-        new(GameNames.RoomCleaning, 0, null),
+        new(GameNames.RoomCleaning, 0, () => new Day9.DragMoppingScene()),
         // 39: letters with improper messages
         new(GameNames.Letter, 0, null),
     ];

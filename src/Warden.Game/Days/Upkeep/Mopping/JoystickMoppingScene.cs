@@ -1,0 +1,80 @@
+namespace Warden.Day9;
+
+public sealed class JoystickMoppingScene : MoppingScene
+{
+    private static readonly Picture Ring = new(
+        400,
+        400,
+        c =>
+        {
+            c.Circle(200, 200, 186, Palette.Ink.WithAlpha(0.35f));
+            c.Circle(200, 200, 186, Brush.Stroke(Color.White, 12));
+            for (int way = 0; way < 4; way++)
+                c.Turned(200, 200, way * 90, () => c.Polygon(Color.White, (0, -162), (28, -128), (-28, -128)));
+        }
+    );
+
+    private static readonly Picture Knob = new(
+        190,
+        190,
+        c =>
+        {
+            c.Circle(95, 95, 84, Palette.Hazard.To(Palette.Jumpsuit).Outlined(Palette.Ink, 8));
+            c.Oval(80, 55, 38, 18, Color.White.WithAlpha(0.55f));
+        }
+    );
+
+    protected override void AddController(Bucket bucket)
+    {
+        var hands = Rig.Hands.Find("Hands").Get<Animator>();
+        var splash = Rig.Hands.Put(Effects.Splash());
+        var joystick = Joystick();
+        Add(
+            new GameController_joystick
+            {
+                CellCounts = [CellCount],
+                Cells = Cells(
+                    (cell, floor) =>
+                        new CleanManager_joystick
+                        {
+                            Rig = Rig,
+                            Floor = floor,
+                            HandsAnimator = hands,
+                            BroomWaterSplash = splash,
+                            JoystickManager = joystick,
+                            Range = new MopRange(Wing.Floor(cell)).Shrunk(new(Margin)) with
+                            {
+                                Prohibited = Wing.Furniture(cell, Margin),
+                            },
+                            FadeSeconds = 0.7f,
+                        }
+                ),
+                Rig = Rig,
+                Bucket = bucket,
+                Interface = Interface("HOLD AND STEER TO MOP", Gesture.Circle(150)),
+                HandsAnimator = hands,
+                CameraOffset = CameraOffset,
+                Percent = 0.72f,
+                FullPercent = 0.8f,
+            }
+        );
+    }
+
+    private JoystickCharacter Joystick()
+    {
+        var ring = Ui.Put(UiRect.Of(Ring));
+        return Add(
+            new JoystickCharacter
+            {
+                Character = Rig.Camera,
+                MaxSpeed = 1.5f,
+                LimitOffset = CameraOffset,
+                PointerSensitivity = Screen.Width / 160f,
+                JoystickBehaviour = JoystickCharacter.JoystickBehaviourType.AdjustToDistance,
+                JoystickBaseTransform = ring,
+                JoystickHandleTransform = ring.Put(UiRect.Of(Knob)),
+                JoystickHandleRange = 150,
+            }
+        );
+    }
+}
