@@ -75,6 +75,23 @@ public sealed class PaintableTests : IDisposable
     }
 
     /// <summary>Two units square, facing the origin from five away.</summary>
+    [Fact]
+    public void EvenAnOpaqueCoatFadesAwayGraduallyAndKeepsItsCount()
+    {
+        var sheet = Sheet(new(Dirt) { Ink = Color.White });
+        var model = sheet.Node.Get<Model>();
+        sheet.StrokeTo(sheet.PointAt(new(0.5f)));
+        int changed = sheet.Changed;
+
+        sheet.FadeAway(1);
+        game.Run(0.5f);
+        Assert.Equal(Blend.Transparent, model.Material.Blend);
+        Assert.InRange(model.Color.A, 0.1f, 0.9f);
+
+        game.Run(0.6f);
+        Assert.Equal((0, changed), (model.Color.A, sheet.Changed));
+    }
+
     private static Paintable Sheet(Paintable paintable)
     {
         Vertex Corner(float u, float v) => new(new(u - 0.5f, 0.5f - v, 0), Vector3.Back, Color.White, new(u, v));

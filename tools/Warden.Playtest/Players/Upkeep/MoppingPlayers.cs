@@ -12,6 +12,9 @@ public abstract class MoppingPlayer<T> : Player<T>
 
     private int lane;
 
+    /// <summary>Where a thumb comes down.</summary>
+    protected static Vector2 Rest => new(Screen.Centre.X - 280, 480);
+
     private bool IsMopping => Game.Cell.CleanManager.ControlsActivated;
     private Vector2 Mop => MopRange.OnFloor(Game.Rig.Hands.Position);
 
@@ -28,13 +31,14 @@ public abstract class MoppingPlayer<T> : Player<T>
 
         if (Once("read the hint"))
         {
-            Run.Until(() => Game.Interface.FirstTutorial.IsShown || Clock.Time > 20, "the hint comes");
+            float patience = Clock.Time + 3.5f;
+            Run.Until(() => Game.Interface.FirstTutorial.IsShown || Clock.Time > patience, "the hint comes");
             Run.Wait(0.8f);
             Moment("the hint");
         }
 
         if (!Hand.IsDown)
-            Hand.Press(new Vector2(Screen.Centre.X, 700));
+            Hand.Press(Rest);
         float x = Game.Cell.BucketPosition.Position.X + Lanes[lane % Lanes.Length];
         MopTo(Mop with { X = x });
         MopTo(new(x, lane++ % 2 == 0 ? 3.2f : 0.25f));
@@ -68,7 +72,7 @@ public sealed class JoystickMoppingPlayer : MoppingPlayer<GameController_joystic
     }
 
     protected override void Steer(Vector2 direction) =>
-        Hand.Nudge(new Vector2(Screen.Centre.X, 700) + direction * 160, 2 * Hand.DragSpeed);
+        Hand.Nudge(Rest + direction * 160, 2 * Hand.DragSpeed);
 }
 
 [Plays(38)]

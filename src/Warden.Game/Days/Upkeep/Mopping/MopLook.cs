@@ -9,7 +9,9 @@ internal static class MopLook
 {
     private const int StrandCount = 24;
     private const float HubHeight = 0.17f;
-    private const float ArmScale = 1.25f;
+    private const float ArmScale = 1.15f;
+    private const float ArmRoll = 40;
+    private const float TuckedRoll = 82;
 
     private static readonly Color Foam = Color.Hex(0xf2fbff);
 
@@ -20,9 +22,9 @@ internal static class MopLook
 
     private static readonly StateMachine HandMoves = new StateMachine("Down", new Clip(1).Move("Arms", (0, 0, 0, 0)))
         .While("Up", new Clip(1).Move("Arms", (0, 0, 0, 0.08f)))
-        .Layer("Side", Rolled(-25), weight: 0)
-        .Hold("LeftIn", Rolled(-25))
-        .Hold("RightIn", Rolled(25));
+        .Layer("Side", Tucked(isLeft: true), weight: 0)
+        .Hold("LeftIn", Tucked(isLeft: true))
+        .Hold("RightIn", Tucked(isLeft: false));
 
     /// <summary>The head stands on the origin, and the stick leans back toward the camera.</summary>
     public static Node Mop(Paintable[] floors)
@@ -32,15 +34,21 @@ internal static class MopLook
         animator.Set("Up", true);
 
         var hands = new Node("Hands").With(new Animator(HandMoves));
-        hands.Put(new Node("Arms")).Holding(Gripping(isLeft: true, at: 2.5f), Gripping(isLeft: false, at: 2.85f));
-        return mop.Holding(Hub(), Stick().At(0, HubHeight + 0.05f).Holding(hands))
+        hands.Put(new Node("Arms")).Holding(Gripping(isLeft: true, at: 2.62f), Gripping(isLeft: false, at: 2.92f));
+        var stick = Stick().At(0, HubHeight + 0.05f).Holding(hands);
+
+        // Beside a wall, the elbows would be in the next cell.
+        foreach (var model in stick.AllBelow<Model>())
+            model.Material = model.Material with { IgnoresDepth = true };
+
+        return mop.Holding(Hub(), stick)
             .With(
                 new MopHead
                 {
                     Animator = animator,
                     Floors = floors,
                     Strands = [.. Enumerable.Range(0, StrandCount).Select(i => mop.Put(Strand(i % 3).At(0, HubHeight)))],
-                    Suds = mop.Put(Suds().Playing()),
+                    Suds = mop.Put(Suds().At(0, 0.05f).Playing()),
                 }
             );
     }
@@ -50,7 +58,7 @@ internal static class MopLook
         var bucket = new Node("Bucket").Holding(Props.Bucket(Bad).Scaled(2, 1.75f, 2).Turned(20), Froth());
         return bucket
             .With(new BoxCollider(0.4f, 0.5f, 0.4f) { Centre = new(0, 0.25f, 0), IsTrigger = true })
-            .With(new Bucket { WaterSplash = bucket.Put(Effects.Splash().At(0, 0.55f).Scaled(1.3f)) });
+            .With(new Bucket { WaterSplash = bucket.Put(Effects.Splash().At(0, 0.62f)) });
     }
 
     public static Node WetFloorSign() =>
@@ -62,6 +70,20 @@ internal static class MopLook
                     .Holding(Display.Print(0.42f, 0.63f, WetFloor).At(0, -0.4f, -0.024f))
             )
             .Grounded(0.5f, 0.5f);
+
+    /// <summary>A bottle of soap and a sponge, in a puddle.</summary>
+    public static Node Supplies() =>
+        Solid(() =>
+            [
+                Disc(0.36f, Sky, 14).Scaled(1, 1, 0.7f).At(0, 0.004f, -0.08f),
+                Lathe(Good, 10, (0.11f, 0), (0.125f, 0.05f), (0.125f, 0.3f), (0.045f, 0.42f), (0.045f, 0.46f)).Shaded(),
+                Cylinder(0.128f, 0.14f, Paper, 10).At(0, 0.18f),
+                Cylinder(0.055f, 0.07f, Bad, 8).At(0, 0.48f),
+                Of(Box(0.28f, 0.09f, 0.18f, Hazard).At(0, 0.045f), Box(0.28f, 0.035f, 0.18f, Leaf).At(0, 0.1f))
+                    .Turned(25)
+                    .At(-0.1f, 0, -0.3f),
+            ]
+        );
 
     private static Picture WetFloor { get; } =
         new(
@@ -77,17 +99,21 @@ internal static class MopLook
 
     private static Clip Leaning(float pitch) => new Clip(1).Turn(nameof(Stick), (0, pitch, -3, 0));
 
-    private static Clip Rolled(float roll) => new Clip(1).Turn("Arms", (0, 0, 0, roll));
+    /// <summary>Swings one arm in under the stick, clear of the wall on its side.</summary>
+    private static Clip Tucked(bool isLeft) =>
+        new Clip(1)
+            .Turn("LeftHold", (0, 0, 0, isLeft ? TuckedRoll : ArmRoll))
+            .Turn("RightHold", (0, 0, 0, isLeft ? -ArmRoll : -TuckedRoll));
 
     private static Node Hub() =>
         Solid(() => Lathe(Info, 12, (0.15f, 0.12f), (0.16f, 0.2f), (0.11f, 0.26f), (0, 0.29f)).Shaded());
 
     private static Node Stick() =>
-        Solid(() =>
+        Backdrop(() =>
             [
-                Rod(Vector3.Zero, new(0, 0, -3.6f), 0.028f, Hazard, 8),
-                Capsule(Vector3.Zero, new(0, 0, -0.3f), 0.05f, Info),
-                Rod(new(0, 0, -2.3f), new(0, 0, -3.1f), 0.032f, Info, 8),
+                Rod(new(0, 0, -0.2f), new(0, 0, -3.6f), 0.024f, Hazard, 8),
+                Capsule(new(0, 0, -0.1f), new(0, 0, -0.3f), 0.05f, Info),
+                Rod(new(0, 0, -2.42f), new(0, 0, -3.1f), 0.029f, Info, 8),
             ]
         );
 
@@ -117,7 +143,7 @@ internal static class MopLook
         var arm = node.Turned(-55 * side).Get<WardenArm>();
         arm.Wrist.Turned(-28 * side);
         node.At(-arm.Grip.Position);
-        return new Node().At(0, 0, -at).Turned(0, 0, -35 * side).Holding(node);
+        return new Node(isLeft ? "LeftHold" : "RightHold").At(0, 0, -at).Turned(0, 0, -ArmRoll * side).Holding(node);
     }
 
     private static Node Froth() =>
@@ -128,15 +154,15 @@ internal static class MopLook
             nameof(Suds),
             new Particles
             {
-                Shape = Ball(0.5f, Color.White, 6).Mesh,
+                Shape = Ball(0.5f, Color.White, 9).Mesh,
                 Material = Material.Lit with { Rim = new(0.2f, 0.3f, 0.35f) },
-                Rate = 45,
+                Rate = 36,
                 Loops = true,
-                Source = new(0.75f, 0.05f, 0.75f),
+                Source = new(0.95f, 0.05f, 0.8f),
                 Cone = 50,
                 Speed = (0.05f, 0.3f),
                 Life = (0.5f, 1),
-                Size = (0.05f, 0.14f),
+                Size = (0.06f, 0.16f),
                 SizeOverLife = new((0, 0.3f), (0.15f, 1), (0.8f, 1), (1, 0)),
                 Colors = [Foam, Foam, Sky],
             }

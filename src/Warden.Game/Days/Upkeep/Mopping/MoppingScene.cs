@@ -8,7 +8,7 @@ public abstract class MoppingScene : MechanicScene
     /// <summary>How near the middle of the mop comes to a wall or a bunk.</summary>
     protected const float Margin = 0.3f;
 
-    private const float LensPitch = 43;
+    private const float LensPitch = 38;
     private const float BucketZ = -1.4f;
 
     private CellFloor[] floors = [];
@@ -23,6 +23,8 @@ public abstract class MoppingScene : MechanicScene
     {
         Put(Wing.Around(CellCount).Merged());
         Lighting = Lights.Day(reach: 6) with { SunDirection = new(0.2f, -0.9f, 0.4f) };
+        Neighbour(-1, Clips.Bored);
+        Neighbour(CellCount, Clips.ArmsCrossed);
         floors = [.. Enumerable.Range(0, CellCount).Select(Floor)];
 
         var camera = Put(new Node("Warden"));
@@ -40,13 +42,20 @@ public abstract class MoppingScene : MechanicScene
     {
         var bar = Widgets.ProgressBar(Palette.Good, 700, 90, Icons.Drop).Anchored(Anchor.Top, -30, -120);
         var praise = Praise("SPOTLESS!", "SQUEAKY CLEAN!", "SHINY!");
-        praise.Node.At(0, -250);
+        praise.Node.At(0, 100);
         return new(Hint(hint, gesture), Ui.Put(bar), praise);
     }
 
     protected Node Hint(string text, Gesture gesture) =>
         Ui.Put(new UiRect().Stretched())
-            .Holding(Widgets.Banner(text), Widgets.Hand(gesture).Anchored(Anchor.Bottom, 170, 900));
+            .Holding(Widgets.Banner(text), Widgets.Hand(gesture).Anchored(Anchor.Bottom, 120, 1260));
+
+    private void Neighbour(int cell, Clip idle)
+    {
+        float towardUs = cell < 0 ? 1 : -1;
+        var prisoner = Cast.Prisoner(Prison.Gender, 2).At(cell * Wing.Pitch + towardUs, 0, 0.5f);
+        Put(prisoner.Turned(180 - 25 * towardUs)).Add(new Animator(idle));
+    }
 
     private CellFloor Floor(int cell)
     {
@@ -59,7 +68,7 @@ public abstract class MoppingScene : MechanicScene
                 new Paintable(Grime.Of(cell))
                 {
                     Ink = Color.Clear,
-                    BrushRadius = 0.38f,
+                    BrushRadius = 0.4f,
                     Softness = 0.2f,
                     CountedArea = new(0, UnderBunk, 1, 1 - UnderBunk),
                 }
@@ -78,7 +87,7 @@ public abstract class MoppingScene : MechanicScene
         return new()
         {
             CleanManager = control,
-            Overview = Mark(x, 4.4f, -5.3f).Turned(30 - LensPitch, 0, 0),
+            Overview = Mark(x, 4.7f, -5.1f).Turned(31 - LensPitch, 0, 0),
             BucketView = MopOver(0.4f, BucketZ),
             StartingPoint = MopOver(0, -0.45f),
             BucketPosition = Mark(x, 0, BucketZ),

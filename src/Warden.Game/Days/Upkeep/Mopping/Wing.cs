@@ -35,7 +35,8 @@ internal static class Wing
         float length = (cells + 4) * Pitch;
         var corridor = new Node("Corridor").At((cells - 1) * Pitch / 2, 0);
         corridor.Holding(
-            Sets.TiledFloor(length, 5, tile: 1).At(0, 0, -2.5f),
+            Sets.TiledFloor(length, 4, Color.Hex(0xaab8cc), tile: 0.8f).At(0, 0, -2),
+            Sets.FloorLine(length).At(0, 0, -2.1f).Turned(90),
             Sets.HazardStripes(length).At(0, 0, -0.14f),
             Sets.Wall(length, 6.5f, Teal).At(0, 0, Depth + 0.02f),
             Props.Pipe(length).At(0, 3.3f, Depth)
@@ -95,7 +96,8 @@ internal static class Wing
             Props.Sink().At(side * 1.1f, 0, Depth - 0.03f),
             Props.Window(1.3f, 0.9f).At(0, 4.1f, Depth),
             Props.WallLamp().At(side * 1.1f, 2.6f, Depth),
-            MopLook.WetFloorSign().At(-1.05f, 0, -1.75f).Turned(-18)
+            MopLook.WetFloorSign().At(-0.85f, 0, -1.3f).Turned(-14),
+            MopLook.Supplies().At(0.82f, 0, -1.3f)
         );
     }
 
@@ -140,5 +142,5 @@ internal static class Wing
                     Dot(0.04f, Ink, 8).At(0.72f, 1.02f, -0.073f),
                 ]
             )
-            .Holding(Props.Sign($"CELL {cell + 2}", Navy, 0.9f, 0.3f).At(0, Height - 0.04f, -0.09f));
+            .Holding(Props.Sign($"CELL {cell + 7}", Navy, 0.9f, 0.3f).At(0, Height - 0.04f, -0.09f));
 }

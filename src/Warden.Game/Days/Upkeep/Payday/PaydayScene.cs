@@ -12,17 +12,17 @@ public sealed class PaydayScene : MechanicScene
     /// In its space the warden looks along +z at the head of the queue. It stands askew, so that the guards don't hide
     /// one another.
     /// </summary>
-    private readonly Node office = new Node("Office").At(0, PayManager.FloorHeight).Turned(195);
+    private readonly Node office = new Node("Office").At(0, PayManager.FloorHeight).Turned(156);
 
     protected override void Build()
     {
         Put(office).Put(Room().Merged());
         Lighting = Lights.Day(reach: 4);
-        var eye = office.Put(new Node("Camera").At(0, 3.05f, -3.55f).Turned(36, 0, 0));
+        var eye = office.Put(new Node("Camera").At(0, 3.05f, -3.55f).Turned(33.5f, 0, 0));
         var camera = eye.With(new SunOverShoulder(Lighting)).Add(new Camera { FieldOfView = ByShape(56, 55, 54) });
 
         var hint = Ui.Put(new UiRect().Stretched().Hidden());
-        var banner = hint.Put(Widgets.Banner("PAY THE EXACT WAGE"));
+        var banner = hint.Put(Widgets.Banner("PAY THE EXACT WAGE").Anchored(Anchor.Top, -70, -125));
         var desk = Desk(camera, banner.Add(new Animator(Throb) { IsEnabled = false }));
         var manager = desk.PayManager = Add(
             new PayManager
@@ -30,7 +30,7 @@ public sealed class PaydayScene : MechanicScene
                 CashPaymentSystem = desk,
                 GuardsParentObj = Put(new Node("Guards")),
                 EnvelopeTransform = desk.Envelope.Node,
-                MoneyReactionText = Praise("THANKS, BOSS!", "KA-CHING!", "DOUGHNUT TIME!").Node.At(0, -150),
+                MoneyReactionText = Praise("THANKS!", "KA-CHING!", "PAYDAY!").Node.At(0, -330),
                 Tutorial = hint,
             }
         );
@@ -53,31 +53,34 @@ public sealed class PaydayScene : MechanicScene
         var room = new Room(8, 9, 4, Palette.Good, floor: Sets.PlankedFloor(8, 9)).At(0, 0, -0.4f);
         room.Ceiling.Hide();
         room.BackWall.Holding(
-            Props.SteelDoor().At(-1.2f, 0),
-            Props.Sign("PAY OFFICE", Palette.Good, 1.5f, 0.4f).At(0.55f, 1.55f),
-            Props.FilingCabinet().At(1.7f, 0, -0.35f),
-            Props.FilingCabinet().At(2.3f, 0, -0.35f),
-            Props.WaterCooler().At(-2.4f, 0, -0.3f),
-            Props.Bench().At(0.5f, 0, -0.35f)
+            Props.SteelDoor().At(1.45f, 0),
+            Props.Sign("PAY OFFICE", Palette.Navy, 1.6f, 0.42f).At(-0.55f, 1.42f),
+            Props.FilingCabinet().At(-2, 0, -0.35f),
+            Props.FilingCabinet().At(-2.6f, 0, -0.35f),
+            Props.WaterCooler().At(2.65f, 0, -0.3f),
+            Props.Bench().At(-0.6f, 0, -0.35f)
         );
 
         var desk = new Node("Desk").At(0, DeskTop);
         desk.Holding(
             Props.Desk(3, 2.3f, Palette.DarkWood.Lighter(0.1f)).At(0, -DeskTop, -1.55f),
-            Cash.Takings().At(0.68f, 0, -0.55f),
+            Cash.Takings().At(0.66f, 0, -0.52f).Scaled(0.85f),
             Props.DeskLamp().At(1.15f, 0, -0.8f).Turned(40),
             Props.Mug().At(0.9f, 0, -1.75f),
             Props.Phone().At(-1.05f, 0, -1).Turned(-25),
             Props.PencilPot().At(-0.72f, 0, -0.56f),
-            Props.Stamp().At(-0.88f, 0, -1.7f)
+            Props.Stamp().At(-0.88f, 0, -1.7f),
+            Props.Books(1).At(-0.9f, 0, -2.1f).Turned(80).Scaled(0.8f),
+            Props.Cactus().At(0.85f, 0, -2.15f)
         );
         return new Node("Room").Holding(
             room,
             desk.Holding(Cash.Denominations.Select((value, i) => Cash.Tray(value).At(TrayPlace(i)))),
-            Sets.Rug(1.5f, 4, Palette.Bad).At(-0.45f, 0, 1.6f).Turned(-15),
-            Props.Plant().At(1.25f, 0, 1.9f),
-            Props.Sofa().At(2.5f, 0, 1.2f).Turned(90),
-            Props.Crate().At(-2.4f, 0, 1.9f).Turned(20)
+            Sets.Rug(1.4f, 4, Palette.Bad).At(0.57f, 0, 1.3f).Turned(24),
+            Props.Plant().At(-1.15f, 0, 2.2f),
+            Props.Sofa().At(2.7f, 0, 1.3f).Turned(90),
+            Props.Crate().At(-2.1f, 0, 2.5f).Turned(20),
+            Props.Locker().At(-1.5f, 0, -0.05f)
         );
     }
 
@@ -101,10 +104,10 @@ public sealed class PaydayScene : MechanicScene
         mat.Node.Holding(Cash.Mat().At(0, -0.004f), frame.Node.At(0, 0.01f));
 
         var slip = Slip(desk);
-        var card = Ui.Put(Widgets.Card(520, 250, Palette.Paper).At(0, -40).Scaled(0).Hidden());
+        var card = Ui.Put(Widgets.Card(520, 250, Palette.Paper).At(0, 20).Scaled(0).Hidden());
         card.Put(UiRect.Of("LEFT TO PAY", Lettering.Body(48)).At(0, 78));
         var tooMuch = Mistake("TOO MUCH!");
-        tooMuch.Node.At(0, -420);
+        tooMuch.Node.At(0, -330);
         return desk.Add(
             new CashPaymentSystem
             {

@@ -13,7 +13,7 @@ internal static class PayrollGuards
         .Stand.Lean(-4)
         .Look(down: -10, tilt: 8)
         .Feeling(Mood.Happy)
-        .Right(Arm.Reaching(0.3f, 1.25f, 0.33f).Palm(new(-1, 0, 0)).With(HandShape.Grip));
+        .Right(Arm.Reaching(0.36f, 1.08f, 0.4f).Palm(new(-1, 0, 0)).With(HandShape.Grip));
 
     private static readonly StateMachine Moves = new StateMachine(
         Guard.IdleWalk,
@@ -44,7 +44,7 @@ internal static class PayrollGuards
     public static Node Model(Look look, Node watched)
     {
         var person = Figure.Of(look, Mood.Happy);
-        var hold = person.Get<Figure>().RightGrip.Put(new Node("Hold").At(0, -0.08f, 0.1f).Turned(-90, 0, 0));
+        var hold = person.Get<Figure>().RightGrip.Put(new Node("Hold").At(0, -0.04f, 0.14f).Turned(20, 0, 180));
         return person
             .With(new GuardMesh { Animator = person.Add(new Animator(Moves)), EnvelopeHoldTransform = hold })
             .With(new Gaze { Target = watched });

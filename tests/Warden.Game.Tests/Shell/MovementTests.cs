@@ -1,0 +1,101 @@
+using static Warden.Mover;
+
+namespace Warden.Tests;
+
+public sealed class MovementTests : IDisposable
+{
+    private static readonly StateMachine Gaits = new StateMachine("Idle", Clip.None)
+        .Hold("Stop", Clip.None)
+        .Hold("Walk", Clip.None)
+        .Hold("Run", Clip.None)
+        .Parameter("WalkSpeed")
+        .Parameter("RunSpeed");
+
+    private readonly Sandbox game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0.04f, 0, "Stop")]
+    [InlineData(0.5f, 5, "Walk")]
+    [InlineData(0.8f, 8, "Run")]
+    [InlineData(2, 10, "Run")]
+    public void TheJoystickMovesTurnsAndAnimatesByItsTilt(float tilt, float speed, string gait)
+    {
+        game.Add(new JoystickManager());
+        var (hero, marker) = (new Node(), Scenes.Spawn(new Node()));
+        var animator = hero.Add(new Animator(Gaits));
+        var movement = hero.Add(new CharacterMovement { Rotation = RotationType.Instant });
+        hero.Add(new CharacterMovementJoystickAdapter());
+        hero.Add(new CharacterMovementAnimatorHandler { MyAnimator = animator });
+        hero.Add(new CharacterMovementIndicator { IndicatorVisuals = marker, OwnerCharacterMovement = movement });
+        Scenes.Spawn(hero);
+
+        Tilt(tilt);
+        Near.Equal(hero.Position + Vector3.Right * speed * 10, marker.Position, within: 0.01f);
+        game.Step(59);
+        Near.Equal(Vector3.Right * speed, hero.Position);
+        Near.Equal(speed > 0 ? Vector3.Right : Vector3.Forward, hero.Forward);
+        Assert.Equal((gait, speed > 0), (animator.State, marker.IsShown));
+        Assert.Equal(speed, animator.Get("RunSpeed"), 0.01f);
+
+        game.Touch(Pointer.Position, down: false);
+        Assert.Equal(("Stop", false), (animator.State, marker.IsShown));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABodyIsMovedInPhysicsStepsAndStoppedByWalls(bool isKit)
+    {
+        Clock.PhysicsStep = Sandbox.FrameTime;
+        Scenes.Spawn(new Node().At(2, 0).With(new BoxCollider(1, 5, 5)));
+        var hero = new Node().With(new SphereCollider(0.5f));
+        var body = hero.Add(new Body { HasGravity = false, Damping = 20 });
+        if (isKit)
+            hero.With(new JoystickManager())
+                .With(new CharacterMovement { MyRigidBody = body, MaxSpeed = 1 })
+                .With(new CharacterMovementJoystickAdapter());
+        else
+            hero.Add(new JoystickCharacter { Character = hero, MaxSpeed = 1 });
+        Scenes.Spawn(hero);
+
+        Tilt(1);
+        game.Run(0.5f);
+        Assert.Equal(0.5f, hero.Position.X, 0.05f);
+        game.Run(2);
+        Assert.Equal(1, hero.Position.X, 0.15f);
+    }
+
+    [Fact]
+    public void AFollowerSetsOffLateAndStopsClose()
+    {
+        var target = Scenes.Spawn(new Node().At(0, 0, 4));
+        var follower = game.Add(new CharacterMovement()).Node;
+        follower.Add(new TestAI { FollowTransform = target, MinDistanceMoving = 1, MinDistanceStopped = 5 });
+        game.Run(1);
+        Assert.Equal(Vector3.Zero, follower.Position);
+
+        target.At(0, 0, 6);
+        game.Run(1);
+        Assert.Equal(5, follower.Position.Z, 0.4f);
+    }
+
+    [Fact]
+    public void OfTwoJoysticksTheFirstManagerButTheLastCharacterCounts()
+    {
+        var first = game.Add(new JoystickManager());
+        game.Add(new JoystickManager());
+        game.Add(new JoystickCharacter { Character = first.Node });
+        var last = game.Add(new JoystickCharacter { Character = first.Node });
+
+        Assert.Equal((first, last), (JoystickManager.I, JoystickCharacter.I));
+        Assert.Equal(2, game.Logged.Count(line => line == JoystickManager.SecondJoystick));
+    }
+
+    private void Tilt(float right)
+    {
+        game.Touch(new(100, 500), down: true);
+        game.Touch(new(100 + right * Screen.Width / 5, 500), down: true);
+    }
+}
