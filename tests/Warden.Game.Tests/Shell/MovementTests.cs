@@ -72,7 +72,14 @@ public sealed class MovementTests : IDisposable
     {
         var target = Scenes.Spawn(new Node().At(0, 0, 4));
         var follower = game.Add(new CharacterMovement()).Node;
-        follower.Add(new TestAI { FollowTransform = target, MinDistanceMoving = 1, MinDistanceStopped = 5 });
+        follower.Add(
+            new TestAI
+            {
+                FollowTransform = target,
+                MinDistanceMoving = 1,
+                MinDistanceStopped = 5,
+            }
+        );
         game.Run(1);
         Assert.Equal(Vector3.Zero, follower.Position);
 

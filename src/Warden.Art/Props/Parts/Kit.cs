@@ -37,6 +37,14 @@ public static class Kit
     /// <summary>A circle facing -z.</summary>
     public static Shape Dot(float radius, Color color, int sides = 12) => Shape.Disc(radius, color, sides).Upright();
 
+    /// <summary>Nothing below the node casts a shadow, which halves what it costs.</summary>
+    public static Node Shadowless(this Node node)
+    {
+        foreach (var model in node.AllBelow<Model>())
+            model.CastsShadow = false;
+        return node;
+    }
+
     extension(Shape shape)
     {
         /// <summary>Tipped forward, so that what faced up faces -z.</summary>

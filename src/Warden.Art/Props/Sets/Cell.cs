@@ -38,8 +38,7 @@ public sealed class Cell : Node
             );
 
         // Floors let the sun through, so the shadows of an upper cell would blotch the one below.
-        foreach (var model in AllBelow<Model>())
-            model.CastsShadow = false;
+        this.Shadowless();
     }
 
     public Hinge Door => Find(nameof(Gate)).Get<Hinge>();

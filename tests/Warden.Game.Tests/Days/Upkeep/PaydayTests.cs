@@ -20,7 +20,10 @@ public class PaydayTests
         for (int left = Desk.Change; left > 0; run.Wait(0.1f))
         {
             int tray = Array.FindIndex(Desk.MoneySlots, slot => slot.SlotsBankNoteNo <= left);
-            Assert.Same(Desk.Guide.BanknoteHandIndicators[tray], Desk.Guide.BanknoteHandIndicators.Single(hand => hand.IsShown));
+            Assert.Same(
+                Desk.Guide.BanknoteHandIndicators[tray],
+                Desk.Guide.BanknoteHandIndicators.Single(hand => hand.IsShown)
+            );
 
             run.Hand.Drag(Desk.MoneySlots[(tray + 1) % 6], Desk.MoneyPlaceSlot);
             run.Hand.Drag(Desk.MoneySlots[tray], Desk.MoneyPlaceSlot);
@@ -48,9 +51,9 @@ public class PaydayTests
 
         run.Hand.Drag(ones, mat);
         run.Wait(1);
+        var onThePile = Physics.PressAt(Aim.Of(mat))!.Value.Node.Position;
         run.Hand.Press(mat);
         var note = Desk.DraggingMoney!;
-        var onThePile = note.Node.Position;
         run.Hand.SlideTo(Nowhere);
         run.Hand.Release();
         run.Wait(1);

@@ -71,8 +71,7 @@ public sealed class JoystickMoppingPlayer : MoppingPlayer<GameController_joystic
         base.Act();
     }
 
-    protected override void Steer(Vector2 direction) =>
-        Hand.Nudge(Rest + direction * 160, 2 * Hand.DragSpeed);
+    protected override void Steer(Vector2 direction) => Hand.Nudge(Rest + direction * 160, 2 * Hand.DragSpeed);
 }
 
 [Plays(38)]

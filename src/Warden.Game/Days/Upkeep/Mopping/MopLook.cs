@@ -47,7 +47,10 @@ internal static class MopLook
                 {
                     Animator = animator,
                     Floors = floors,
-                    Strands = [.. Enumerable.Range(0, StrandCount).Select(i => mop.Put(Strand(i % 3).At(0, HubHeight)))],
+                    Strands =
+                    [
+                        .. Enumerable.Range(0, StrandCount).Select(i => mop.Put(Strand(i % 3).At(0, HubHeight))),
+                    ],
                     Suds = mop.Put(Suds().At(0, 0.05f).Playing()),
                 }
             );

@@ -54,7 +54,7 @@ public abstract class MoppingScene : MechanicScene
     {
         float towardUs = cell < 0 ? 1 : -1;
         var prisoner = Cast.Prisoner(Prison.Gender, 2).At(cell * Wing.Pitch + towardUs, 0, 0.5f);
-        Put(prisoner.Turned(180 - 25 * towardUs)).Add(new Animator(idle));
+        Put(prisoner.Turned(180 - 25 * towardUs).Shadowless().Grounded(0.5f, 0.4f)).Add(new Animator(idle));
     }
 
     private CellFloor Floor(int cell)

@@ -47,7 +47,7 @@ internal static class Wing
         {
             var furnished = wing.Put(Furnished(cell).At(cell * Pitch, 0));
             if (cell < 0 || cell == cells)
-                furnished.Put(Grille(cell));
+                furnished.Holding(Grille(cell)).Shadowless();
         }
         return wing;
     }
@@ -82,8 +82,7 @@ internal static class Wing
     {
         float side = Side(cell);
         var accent = Accents[(cell + 1) % Accents.Length];
-        Node SideWall(float x) =>
-            Sets.Wall(Depth, Height, accent).At(x * Width / 2, 0, Depth / 2).Turned(90 * x);
+        Node SideWall(float x) => Sets.Wall(Depth, Height, accent).At(x * Width / 2, 0, Depth / 2).Turned(90 * x);
 
         return new Node("Cell").Holding(
             Tiles(),

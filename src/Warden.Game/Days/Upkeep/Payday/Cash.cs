@@ -48,7 +48,10 @@ internal static class Cash
 
     /// <summary>A frame around a rectangle, to be tinted.</summary>
     public static Model Frame(float width, float depth, float breadth) =>
-        Glow([Tile(width + breadth, breadth, Color.White).Row(2, 0, 0, depth), Tile(breadth, depth, Color.White).Row(2, width)]);
+        Glow([
+            Tile(width + breadth, breadth, Color.White).Row(2, 0, 0, depth),
+            Tile(breadth, depth, Color.White).Row(2, width),
+        ]);
 
     /// <summary>A veil over a rectangle, to be tinted.</summary>
     public static Model Veil(float width, float depth) => Glow(Tile(width, depth, Color.White.WithAlpha(0.55f)));
@@ -58,7 +61,12 @@ internal static class Cash
     {
         flap = Solid(() =>
             [
-                Extrude(0.003f, Manila.Darker(0.12f), Outline.Of((-0.21f, 0), (-0.03f, -0.15f), (0.03f, -0.15f), (0.21f, 0)), 0)
+                Extrude(
+                        0.003f,
+                        Manila.Darker(0.12f),
+                        Outline.Of((-0.21f, 0), (-0.03f, -0.15f), (0.03f, -0.15f), (0.21f, 0)),
+                        0
+                    )
                     .Turned(90, 0, 0),
                 Cylinder(0.045f, 0.008f, Bad).At(0, -0.002f, -0.13f),
             ]
@@ -77,7 +85,16 @@ internal static class Cash
     public static Node Takings() =>
         Solid(() =>
                 [
-                    Lathe(Cardboard, 10, (0.1f, 0), (0.17f, 0.08f), (0.15f, 0.2f), (0.05f, 0.29f), (0.09f, 0.36f), (0, 0.33f))
+                    Lathe(
+                            Cardboard,
+                            10,
+                            (0.1f, 0),
+                            (0.17f, 0.08f),
+                            (0.15f, 0.2f),
+                            (0.05f, 0.29f),
+                            (0.09f, 0.36f),
+                            (0, 0.33f)
+                        )
                         .Shaded(),
                     Torus(0.055f, 0.014f, Bad, 8, 4).At(0, 0.29f),
                     Many(

@@ -6,7 +6,9 @@ public sealed class PaydayScene : MechanicScene
     private const int DragLayer = 9;
     private const float DeskTop = Props.DeskHeight + 0.01f;
 
-    private static readonly Clip Throb = new Clip(1).Scale("", (0, 1, 1, 1), (0.5f, 1.05f, 1.05f, 1), (1, 1, 1, 1)).Looped();
+    private static readonly Clip Throb = new Clip(1)
+        .Scale("", (0, 1, 1, 1), (0.5f, 1.05f, 1.05f, 1), (1, 1, 1, 1))
+        .Looped();
 
     /// <summary>
     /// In its space the warden looks along +z at the head of the queue. It stands askew, so that the guards don't hide
@@ -18,8 +20,8 @@ public sealed class PaydayScene : MechanicScene
     {
         Put(office).Put(Room().Merged());
         Lighting = Lights.Day(reach: 4);
-        var eye = office.Put(new Node("Camera").At(0, 3.05f, -3.55f).Turned(33.5f, 0, 0));
-        var camera = eye.With(new SunOverShoulder(Lighting)).Add(new Camera { FieldOfView = ByShape(56, 55, 54) });
+        var eye = office.Put(new Node("Camera").At(0, 3.05f, -3.55f).Turned(32.5f, 0, 0));
+        var camera = eye.With(new SunOverShoulder(Lighting)).Add(new Camera { FieldOfView = ByShape(59, 56, 55) });
 
         var hint = Ui.Put(new UiRect().Stretched().Hidden());
         var banner = hint.Put(Widgets.Banner("PAY THE EXACT WAGE").Anchored(Anchor.Top, -70, -125));
@@ -54,33 +56,30 @@ public sealed class PaydayScene : MechanicScene
         room.Ceiling.Hide();
         room.BackWall.Holding(
             Props.SteelDoor().At(1.45f, 0),
-            Props.Sign("PAY OFFICE", Palette.Navy, 1.6f, 0.42f).At(-0.55f, 1.42f),
+            Props.Sign("PAY OFFICE", Palette.Navy, 1.6f, 0.42f).At(-0.55f, 1.52f),
             Props.FilingCabinet().At(-2, 0, -0.35f),
-            Props.FilingCabinet().At(-2.6f, 0, -0.35f),
             Props.WaterCooler().At(2.65f, 0, -0.3f),
             Props.Bench().At(-0.6f, 0, -0.35f)
         );
 
         var desk = new Node("Desk").At(0, DeskTop);
         desk.Holding(
-            Props.Desk(3, 2.3f, Palette.DarkWood.Lighter(0.1f)).At(0, -DeskTop, -1.55f),
+            Props.Desk(3, 2.3f, Palette.DarkWood.Lighter(0.1f)).At(0, -DeskTop, -1.55f).Shadowless(),
             Cash.Takings().At(0.66f, 0, -0.52f).Scaled(0.85f),
-            Props.DeskLamp().At(1.15f, 0, -0.8f).Turned(40),
+            Props.PaperStack(2).At(1.05f, 0, -1.05f).Turned(10),
             Props.Mug().At(0.9f, 0, -1.75f),
             Props.Phone().At(-1.05f, 0, -1).Turned(-25),
             Props.PencilPot().At(-0.72f, 0, -0.56f),
             Props.Stamp().At(-0.88f, 0, -1.7f),
             Props.Books(1).At(-0.9f, 0, -2.1f).Turned(80).Scaled(0.8f),
-            Props.Cactus().At(0.85f, 0, -2.15f)
+            Props.Cactus().At(0.85f, 0, -2.15f).Shadowless()
         );
         return new Node("Room").Holding(
-            room,
-            desk.Holding(Cash.Denominations.Select((value, i) => Cash.Tray(value).At(TrayPlace(i)))),
+            room.Shadowless(),
+            desk.Holding(Cash.Denominations.Select((value, i) => Cash.Tray(value).At(TrayPlace(i)).Shadowless())),
             Sets.Rug(1.4f, 4, Palette.Bad).At(0.57f, 0, 1.3f).Turned(24),
             Props.Plant().At(-1.15f, 0, 2.2f),
-            Props.Sofa().At(2.7f, 0, 1.3f).Turned(90),
-            Props.Crate().At(-2.1f, 0, 2.5f).Turned(20),
-            Props.Locker().At(-1.5f, 0, -0.05f)
+            Props.Locker().At(-1.5f, 0, -0.05f).Shadowless()
         );
     }
 
@@ -104,8 +103,8 @@ public sealed class PaydayScene : MechanicScene
         mat.Node.Holding(Cash.Mat().At(0, -0.004f), frame.Node.At(0, 0.01f));
 
         var slip = Slip(desk);
-        var card = Ui.Put(Widgets.Card(520, 250, Palette.Paper).At(0, 20).Scaled(0).Hidden());
-        card.Put(UiRect.Of("LEFT TO PAY", Lettering.Body(48)).At(0, 78));
+        var card = Ui.Put(Widgets.Card(540, 280, Palette.Paper).At(0, -15).Scaled(0).Hidden());
+        card.Put(UiRect.Of("LEFT TO PAY", Lettering.Body(48)).At(0, 92));
         var tooMuch = Mistake("TOO MUCH!");
         tooMuch.Node.At(0, -330);
         return desk.Add(
@@ -129,7 +128,7 @@ public sealed class PaydayScene : MechanicScene
                 },
                 TextPrice = slip.Price,
                 TextPaid = slip.Paid,
-                TextChange = card.Put(UiRect.Of("$000", Lettering.Title(150)).At(0, -24)).Label,
+                TextChange = card.Put(UiRect.Of("$000", Lettering.Title(150)).At(0, -22)).Label,
                 ChangeCard = card,
                 TooMuch = tooMuch,
                 ColorGreen = Color.Hex(0x4ee063),

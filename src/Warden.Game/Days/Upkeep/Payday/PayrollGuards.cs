@@ -13,7 +13,7 @@ internal static class PayrollGuards
         .Stand.Lean(-4)
         .Look(down: -10, tilt: 8)
         .Feeling(Mood.Happy)
-        .Right(Arm.Reaching(0.36f, 1.08f, 0.4f).Palm(new(-1, 0, 0)).With(HandShape.Grip));
+        .Right(Arm.Reaching(0.38f, 1.02f, 0.4f).Palm(new(-1, 0, 0)).With(HandShape.Grip));
 
     private static readonly StateMachine Moves = new StateMachine(
         Guard.IdleWalk,
@@ -22,7 +22,10 @@ internal static class PayrollGuards
         .Layer("Hands", Clip.None, mask: Clips.UpperBody)
         .Hold(
             "Take Money",
-            new Choreography(Pose.Stand).To(0.45f, Reaching).Event(GuardMesh.TakeEvent).To(0.4f, Flaunting, Ease.OutBack)
+            new Choreography(Pose.Stand)
+                .To(0.45f, Reaching)
+                .Event(GuardMesh.TakeEvent)
+                .To(0.4f, Flaunting, Ease.OutBack)
         );
 
     public static Look[][] Queue =>
@@ -44,7 +47,7 @@ internal static class PayrollGuards
     public static Node Model(Look look, Node watched)
     {
         var person = Figure.Of(look, Mood.Happy);
-        var hold = person.Get<Figure>().RightGrip.Put(new Node("Hold").At(0, -0.04f, 0.14f).Turned(20, 0, 180));
+        var hold = person.Get<Figure>().RightGrip.Put(new Node("Hold").At(0, 0.02f, 0.17f).Turned(20, 0, 180));
         return person
             .With(new GuardMesh { Animator = person.Add(new Animator(Moves)), EnvelopeHoldTransform = hold })
             .With(new Gaze { Target = watched });
