@@ -49,13 +49,13 @@ public class MoppingTests
         float bunk = ((CleanManager)Drag.Cell.CleanManager).Range.Prohibited[0].Min.Y;
 
         run.Hand.Press(new Vector2(Screen.Centre.X, 300));
-        run.Hand.SlideBy(new(0, 1500), speed: 6000);
+        run.Hand.SlideBy(new(0, 1900), speed: 6000);
         run.Wait(1);
         Near.Equal(new Vector3(0, 0, bunk), Drag.Rig.Hands.Position, within: 0.01f);
 
         run.Hand.SlideBy(new(0, -100));
         run.Wait(0.5f);
-        Assert.Equal(bunk - 0.3f, Drag.Rig.Hands.Position.Z, 0.01f);
+        Assert.Equal(bunk - 0.2f, Drag.Rig.Hands.Position.Z, 0.01f);
     }
 
     [Fact]

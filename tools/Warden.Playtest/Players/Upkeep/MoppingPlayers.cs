@@ -6,7 +6,7 @@ namespace Warden.Playtest;
 public abstract class MoppingPlayer<T> : Player<T>
     where T : MoppingController<T>
 {
-    private const float LongestLane = 2.5f;
+    private const float LongestLane = 3;
 
     private static readonly float[] Lanes = [0, -0.65f, -1.3f, -0.3f, 0.65f, 1.3f, 0.3f];
 

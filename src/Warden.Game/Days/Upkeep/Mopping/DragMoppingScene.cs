@@ -24,7 +24,7 @@ public sealed class DragMoppingScene : MoppingScene
             Rig = Rig,
             Floor = floor,
             CameraOffset = CameraOffset,
-            MoveSpeedMultiplier = 0.003f,
+            MoveSpeedMultiplier = 0.002f,
 
             // The margin comes off the boxes as it does off the room, so they are given it twice.
             Range = new MopRange(Wing.Floor(cell), Wing.Furniture(cell, 2 * Margin)).Shrunk(new(Margin)),
