@@ -62,7 +62,7 @@ public static class MechanicTable
         // 21: letters with secret messages
         new(GameNames.Letter, 0, null),
         // 22: swiping on the guard's phone
-        new(GameNames.Tinder, 0, null),
+        new(GameNames.Tinder, 0, () => new ProfileSwipeScene()),
         // 23: the barbell
         new(GameNames.Barbell, 0, null),
         // 24: the three cups
@@ -80,7 +80,7 @@ public static class MechanicTable
         // 30: photographs and signatures
         new(GameNames.Signature, 0, null),
         // 31: chatting on the guard's phone
-        new(GameNames.TinderChat, 0, null),
+        new(GameNames.TinderChat, 0, () => new ChatScene()),
         // 32: x-raying the beds
         new(GameNames.BedXRay, 0, () => new BedSearchScene()),
         // 33: searching the closet
