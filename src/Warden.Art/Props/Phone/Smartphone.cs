@@ -40,35 +40,17 @@ public static class Smartphone
                 Of(
                         Blob(860, 1200, 380, skin, square: 0.2f, sides: 14).Turned(0, 0, 8).At(110, -620, 290),
                         Many(3, i => Finger(skin, y: -90 - 205 * i)),
-                        Digit(
-                            skin,
-                            125,
-                            new(250, -1000, 270),
-                            new(540, -720, 190),
-                            new(630, -450, 90),
-                            new(555, -220, 20)
-                        )
+                        Digit(skin, 125, new(260, -980, 260), new(630, -560, 130), new(570, -250, 40))
                     )
                     .Scaled(Unit),
             skin
         );
 
     private static Shape Finger(Color skin, float y) =>
-        Digit(
-            skin,
-            98,
-            new(-50, y - 160, 300),
-            new(-480, y - 20, 280),
-            new(-680, y + 10, 150),
-            new(-640, y - 20, 30),
-            new(-530, y - 60, -10)
-        );
+        Digit(skin, 98, new(-50, y - 100, 300), new(-700, y + 50, 150), new(-535, y - 40, 20));
 
-    private static Shape Digit(Color skin, float radius, params Vector3[] joints) =>
-        [
-            Tube(radius, skin, joints, sides: 12),
-            Capsule(joints[^1].Towards(joints[^2], 1), joints[^1], radius, skin, sides: 12),
-        ];
+    private static Shape Digit(Color skin, float radius, Vector3 root, Vector3 knuckle, Vector3 tip) =>
+        [Capsule(root, knuckle, radius, skin, sides: 14), Capsule(knuckle, tip, radius, skin, sides: 14)];
 
     private static Node Case() =>
         Kit.Solid(() =>

@@ -26,9 +26,9 @@ public static class StaffRoom
             Props.Plant().At(1, 0, -0.6f)
         );
         room.LeftWall.Holding(
-            Props.NoticeBoard().At(-0.6f, 1.8f),
-            Props.Bench().At(-0.6f, 0, -0.35f),
-            Props.SteelDoor().At(1.2f, 0)
+            Props.NoticeBoard().At(-1.9f, 1.8f),
+            Props.Bench().At(-1.7f, 0, -0.35f),
+            Props.SteelDoor().At(0, 0)
         );
         return new Node(nameof(StaffRoom)).Holding(
             room.Holding(Sets.Rug(3, 3.4f, Purple).At(0, 0, -0.6f), Table().At(0, 0, 0.1f)).Merged(),
@@ -54,6 +54,8 @@ public static class StaffRoom
                 Props.Locker().At(0.3f, 0, -0.3f),
                 Props.Locker().At(-0.32f, 0, -0.3f),
                 Props.WallClock().At(-0.2f, 2.4f),
+                Props.Bin().At(-0.95f, 0, -0.35f),
+                Props.Poster(Prints.Soup).At(-1.1f, 1.7f),
                 Props.Poster(Rules).At(2.05f, 1.6f),
                 Props.WaterCooler().At(2.75f, 0, -0.4f)
             );

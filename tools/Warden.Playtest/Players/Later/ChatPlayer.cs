@@ -8,7 +8,7 @@ public sealed class ChatPlayer : Player<Day22Manager>
 
     protected override void Act()
     {
-        Moment("the match", after: 1.2f);
+        Moment("at home");
         if (Game.Confetti.IsShown)
             Moment("confetti", after: 0.5f);
         if (!Game.TakesAnswer)

@@ -38,7 +38,7 @@ public sealed class ChatScene : PhoneScene
                 Contacts = [Contacts.Rosie(), Contacts.Max()],
                 CurrentContactIndex = Prison.Pick(0, 1),
                 Confetti = Put(Effects.ScreenConfetti().Playing().Hidden()),
-                Tutorial = panel.Put(Widgets.Hand(Gesture.Tap()).At(270, 50).Scaled(0.65f)),
+                Tutorial = panel.Put(Widgets.Hand(Gesture.Tap()).At(305, 110).Scaled(0.56f)),
                 ItsaMatchScreen = match,
                 MatchPP = pictures,
                 MatchName = names,
