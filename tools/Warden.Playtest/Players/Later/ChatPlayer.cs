@@ -8,7 +8,7 @@ public sealed class ChatPlayer : Player<Day22Manager>
 
     protected override void Act()
     {
-        Moment("at home");
+        Moment("the match", after: 0.4f);
         if (Game.Confetti.IsShown)
             Moment("confetti", after: 0.5f);
         if (!Game.TakesAnswer)
