@@ -49,7 +49,7 @@ public sealed class ProfileSwipeScene : PhoneScene
                 ),
                 FirstMoveHand = hand,
                 MissedTextObject = Mistake("MISSED ONE!").Node.At(0, -640),
-                UppsTextObject = Mistake("WRONG HAIR!").Node.At(0, -640),
+                UppsTextObject = Mistake("OOPS!").Node.At(0, -640),
                 CameraTransform = camera.Node,
                 CameraTransition = Mark(1.7f, 1.75f, 0.3f),
                 MoveCameraTransitionTime = 1.3f,

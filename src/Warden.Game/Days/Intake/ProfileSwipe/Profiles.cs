@@ -27,7 +27,7 @@ internal static class Profiles
         new(TinderCriterions.RedHair, "RED", Color.Hex(0xf0431f)),
         new(TinderCriterions.Blonde, "BLONDE", HairColors.Blond),
         new(TinderCriterions.BrownHair, "BROWN", Color.Hex(0x8a542c)),
-        new(TinderCriterions.DarkHair, "BLACK", Color.Hex(0x2a2738)),
+        new(TinderCriterions.DarkHair, "DARK", Color.Hex(0x2a2738)),
     ];
 
     public static TinderCharacters[] Men() =>
