@@ -60,7 +60,7 @@ public static class MechanicTable
         // 20: sorting clothes into fours
         new(GameNames.SortCloth, 3, null),
         // 21: letters with secret messages
-        new(GameNames.Letter, 0, null),
+        new(GameNames.Letter, 0, () => new Day13.LettersScene(Day13.LetterType.IncludesSecretMessage)),
         // 22: swiping on the guard's phone
         new(GameNames.Tinder, 0, () => new ProfileSwipeScene()),
         // 23: the barbell
@@ -96,7 +96,7 @@ public static class MechanicTable
         // 38: mopping by drag
         new(GameNames.RoomCleaning, 0, () => new Day9.DragMoppingScene()),
         // 39: letters with improper messages
-        new(GameNames.Letter, 0, null),
+        new(GameNames.Letter, 0, () => new Day13.LettersScene(Day13.LetterType.IncludesInappropriateMessage)),
     ];
 
     extension(IReadOnlyList<GameOpenRemote> table)

@@ -93,7 +93,7 @@ public sealed class BedSearchScene : XrayScene
 
     private static Shape Springs()
     {
-        var wire = XrayProps.Glow.Darker(0.62f);
+        var wire = Props.XrayGlow.Darker(0.62f);
         return
         [
             Torus(0.055f, 0.005f, wire, 10, 3).Row(4, 0.2f).Row(9, 0, 0, 0.21f),

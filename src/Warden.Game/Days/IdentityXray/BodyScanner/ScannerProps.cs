@@ -22,8 +22,8 @@ public static class ScannerProps
                 ]
             )
             .Holding(
-                Luminous(() => Quad(0.06f, 0.12f, XrayProps.Glow).Row(10, 0, 0.168f).At(0.66f, 1.2f, -0.205f).Paired()),
-                UiRect.Of("BODY SCAN", Lettering.Title(90, XrayProps.Glow)).InWorld(0.95f).At(0, 2.4f, -0.245f)
+                Luminous(() => Quad(0.06f, 0.12f, Props.XrayGlow).Row(10, 0, 0.168f).At(0.66f, 1.2f, -0.205f).Paired()),
+                UiRect.Of("BODY SCAN", Lettering.Title(90, Props.XrayGlow)).InWorld(0.95f).At(0, 2.4f, -0.245f)
             );
 
     /// <summary>The glowing ring to stand in.</summary>
@@ -31,15 +31,15 @@ public static class ScannerProps
         Luminous(() =>
             [
                 Disc(0.56f, Navy, 28).At(0, 0.004f),
-                Disc(0.5f, XrayProps.Glow, 28).At(0, 0.007f),
+                Disc(0.5f, Props.XrayGlow, 28).At(0, 0.007f),
                 Disc(0.46f, Info, 28).At(0, 0.01f),
             ]
         );
 
     /// <summary>The scanner's window, on a boom that reaches in from the left, with its gauge along the bottom.</summary>
     public static Node Window() =>
-        XrayProps
-            .Screen(0.66f, 0.54f, Hazard)
+        Props
+            .XrayScreen(0.66f, 0.54f, Hazard)
             .Holding(
                 Backdrop(() =>
                     [

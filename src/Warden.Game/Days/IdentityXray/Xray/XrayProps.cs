@@ -7,8 +7,6 @@ namespace Warden;
 /// <summary>What the three x-ray searches share.</summary>
 public static class XrayProps
 {
-    public static readonly Color Glow = Color.Hex(0x5ff2ff);
-
     public static readonly Material Hologram = new()
     {
         Color = new(0.03f, 0.16f, 0.3f),
@@ -37,29 +35,6 @@ public static class XrayProps
             Harmless.Flower,
         ];
 
-    /// <summary>A see-through screen with sights, in a frame 0.06 wide.</summary>
-    public static Node Screen(float width, float height, Color frame)
-    {
-        var (x, y) = (width / 2 + 0.02f, height / 2 + 0.02f);
-        var pane = new SeeThroughWindow
-        {
-            Pane = Once(() => Quad(width, height), (width, height)).Mesh,
-            Shows = XrayLayers.ThroughTheScreen,
-            Backdrop = new(0.03f, 0.12f, 0.3f, 0.97f),
-        };
-        return Backdrop(
-                () =>
-                    [
-                        Box(width + 0.06f, 0.055f, 0.05f, frame, 0.02f, 2).Row(2, 0, 2 * y),
-                        Box(0.055f, height + 0.06f, 0.05f, frame, 0.02f, 2).Row(2, 2 * x),
-                        Box(0.085f, 0.085f, 0.07f, Ink, 0.03f, 2).Row(2, 2 * x - 0.01f).Row(2, 0, 2 * y - 0.01f),
-                    ],
-                (width, height, frame)
-            )
-            .With(pane)
-            .Holding(Sights(width, height).At(0, 0, -0.004f));
-    }
-
     /// <summary>The hand-held x-ray, centred on its screen, with the warden's hand round its handle.</summary>
     public static Day7XrayDevice Device()
     {
@@ -69,7 +44,7 @@ public static class XrayProps
                 .Range(-1, 3)
                 .Select(i => Luminous(() => Ball(0.03f, Color.White, 10)).At(0.085f * i, 0.265f, -0.02f)),
         ];
-        var device = Screen(0.46f, 0.4f, Hazard)
+        var device = Props.XrayScreen(0.46f, 0.4f, Hazard)
             .Holding(lights)
             .Holding(
                 Backdrop(() =>
@@ -114,21 +89,4 @@ public static class XrayProps
         );
 
     public static Node LabelledBox() => EvidenceBox(UiRect.Of("EVIDENCE", Lettering.Title(80)));
-
-    private static Node Sights(float width, float height)
-    {
-        var faint = Glow.WithAlpha(0.13f);
-        return Once(
-                () =>
-                    Of(
-                        Quad(0.003f, height, faint).Row(5, width / 6),
-                        Quad(width, 0.003f, faint).Row(5, 0, height / 6),
-                        Of(Tile(0.05f, 0.008f, Glow).At(0.1f, 0, 0.121f), Tile(0.008f, 0.05f, Glow).At(0.121f, 0, 0.1f))
-                            .Around(4)
-                            .Upright()
-                    ),
-                (width, height)
-            )
-            .ToNode("Sights", Material.Overlay, castsShadow: false);
-    }
 }

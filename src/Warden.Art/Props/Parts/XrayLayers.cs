@@ -1,4 +1,4 @@
-namespace Warden;
+namespace Warden.Art;
 
 public static class XrayLayers
 {

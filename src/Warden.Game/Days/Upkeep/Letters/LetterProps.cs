@@ -1,0 +1,99 @@
+using static Warden.Art.Kit;
+using static Warden.Art.Palette;
+using static Warden.Art.Shape;
+
+namespace Warden.Day13;
+
+/// <summary>What lies on the mail desk, at the desk's own scale.</summary>
+public static class LetterProps
+{
+    /// <summary>An open folder, 2.2 by 2.7, with its cover propped up behind it.</summary>
+    public static Node Folder() =>
+        Solid(() =>
+            [
+                Box(2.2f, 0.07f, 2.7f, Good, 0.03f).At(0, 0.035f),
+                Tile(2, 2.5f, Good.Lighter(0.35f)).At(0, 0.072f),
+                Box(1.7f, 0.01f, 2.2f, Paper).Turned(-4).At(0, 0.08f),
+                Of(Tile(1.25f, 0.07f, Chrome).Row(6, 0, 0, 0.24f).At(0, 0, -0.2f), Tile(0.7f, 0.14f, Steel).At(-0.27f, 0, 0.75f))
+                    .Turned(-4)
+                    .At(0, 0.088f),
+                Of(
+                        Box(2.2f, 0.6f, 0.06f, Good.Darker(0.12f), 0.03f).At(0, 0.3f),
+                        Box(0.9f, 0.25f, 0.06f, Good.Darker(0.12f), 0.03f).At(-0.55f, 0.66f),
+                        Quad(0.66f, 0.16f, Paper).At(-0.55f, 0.64f, -0.033f)
+                    )
+                    .Turned(28, 0, 0)
+                    .At(0, 0.04f, 1.33f),
+                Torus(0.14f, 0.035f, Chrome, 10, 4).Sideways().Row(3, 0.65f).At(0, 0.12f, 1.24f),
+            ]
+        );
+
+    /// <summary>An x-ray screen lying face up, with its handle toward -z.</summary>
+    public static Node Plate() =>
+        new Node("Plate").Holding(
+            Props.XrayScreen(0.46f, 0.42f, Hazard).Turned(90, 0, 0).Scaled(3.2f),
+            Solid(() =>
+                [
+                    Box(1.15f, 0.2f, 0.42f, Hazard, 0.07f).At(0, 0, -0.94f),
+                    Capsule(new(0, 0, -1.1f), new(0, 0, -1.85f), 0.16f, Ink),
+                    Cylinder(0.2f, 0.12f, Bad, 10).Upright().At(0, 0, -1.9f),
+                ]
+            ),
+            UiRect.Of("X-RAY", Lettering.Title(80)).InWorld(0.98f).At(0, 0.11f, -0.95f).Turned(90, 0, 0)
+        );
+
+    /// <summary>The wedge on which the plate leans, high at -x.</summary>
+    public static Node PlateRest() =>
+        Solid(() => Extrude(1.9f, Steel, Outline.Rounded(0.06f, (-0.5f, 0), (0.55f, 0), (-0.5f, 1.05f))));
+
+    /// <summary>An opened envelope, lying on its face.</summary>
+    public static Node Envelope(Color color) =>
+        Solid(
+            () =>
+                [
+                    Box(1.9f, 0.012f, 1.2f, color.Darker(0.08f)),
+                    Extrude(0.01f, color, Outline.Rounded(0.06f, (-0.95f, 0.6f), (0, -0.2f), (0.95f, 0.6f)))
+                        .Turned(90, 0, 0)
+                        .At(0, 0.008f),
+                    Disc(0.15f, Bad, 12).At(0, 0.016f, -0.08f),
+                ],
+            color
+        );
+
+    public static Node Glow(float width, float depth) =>
+        Once(
+                () =>
+                    Of(
+                        Tile(width, depth, Color.White.WithAlpha(0.45f)),
+                        Tile(width + 0.32f, 0.16f, Color.White).Row(2, 0, 0, depth + 0.16f),
+                        Tile(0.16f, depth, Color.White).Row(2, width + 0.16f)
+                    ),
+                (width, depth)
+            )
+            .ToNode("Glow", Material.Overlay, castsShadow: false);
+
+    /// <summary>Strips of paper that leap from the shredder's mouth and settle on the desk.</summary>
+    public static Effect Shreds() =>
+        new(
+            "Shreds",
+            new Particles
+            {
+                Shape = Once(() => Quad(0.2f, 1, Color.White)).Mesh,
+                Material = Material.Unlit with { IsTwoSided = true },
+                Pose = ParticlePose.Tumbling,
+                Loops = true,
+                Rate = 90,
+                Source = new(1.2f, 0, 0.2f),
+                IsSourceABox = true,
+                Cone = 50,
+                Speed = (3, 7),
+                Gravity = 11,
+                Drag = 1.5f,
+                Life = (0.7f, 1.1f),
+                Size = (0.3f, 0.5f),
+                Tilt = (0, 360),
+                Spin = (200, 600),
+                Colors = [Paper, Paper, Sky],
+            }
+        );
+}
