@@ -39,7 +39,10 @@ public static partial class Props
                     Of(
                         Quad(0.003f, height, faint).Row(5, width / 6),
                         Quad(width, 0.003f, faint).Row(5, 0, height / 6),
-                        Of(Tile(0.05f, 0.008f, XrayGlow).At(0.1f, 0, 0.121f), Tile(0.008f, 0.05f, XrayGlow).At(0.121f, 0, 0.1f))
+                        Of(
+                                Tile(0.05f, 0.008f, XrayGlow).At(0.1f, 0, 0.121f),
+                                Tile(0.008f, 0.05f, XrayGlow).At(0.121f, 0, 0.1f)
+                            )
                             .Around(4)
                             .Upright()
                     ),

@@ -24,7 +24,11 @@ public class LettersTests
             List<(Texture? Text, bool Shredded)> seen = [];
             foreach (var template in Post.LetterTemplates)
             {
-                Player.PlayUntil(row, run, () => Desk.Current == State.CheckingLetter && Post.CurrentLetterNo == seen.Count);
+                Player.PlayUntil(
+                    row,
+                    run,
+                    () => Desk.Current == State.CheckingLetter && Post.CurrentLetterNo == seen.Count
+                );
                 bool shreds = Post.ShouldBeDestroyed;
                 Assert.Same(shreds ? template.Secret : template.SecretEmpty, Post.SecretLetterSpriteRenderer.Texture);
                 if (row == Insults || seen is [])

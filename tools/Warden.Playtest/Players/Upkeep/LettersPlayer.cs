@@ -18,7 +18,7 @@ public sealed class LettersPlayer : Player<LetterControlManager>
         if (Once($"x-ray {shreds}"))
         {
             Hand.Press(mail.DraggingObjectXRay);
-            Hand.SlideTo(Aim.Of(mail.DraggingObjectLetter) - new Vector2(0, 300));
+            Hand.SlideTo(Aim.Of(mail.DraggingObjectLetter) - new Vector2(-30, 300));
             Moment(shreds ? "something hidden" : "all clear", after: 0.3f);
             Run.Wait(0.6f);
             Hand.Release();
@@ -27,11 +27,8 @@ public sealed class LettersPlayer : Player<LetterControlManager>
             Hand.Swipe(mail.DraggingObjectLetter, new(0, -200));
         else if (Once("wrong place"))
         {
-            Hand.Press(mail.DraggingObjectLetter);
-            Hand.SlideTo(Target(!shreds));
-            Moment("over the wrong one");
-            Run.Wait(0.2f);
-            Hand.Release();
+            Hand.Drag(mail.DraggingObjectLetter, Target(!shreds));
+            Moment("wrong place", after: 0.3f);
         }
         else
         {

@@ -44,7 +44,8 @@ public static class XrayProps
                 .Range(-1, 3)
                 .Select(i => Luminous(() => Ball(0.03f, Color.White, 10)).At(0.085f * i, 0.265f, -0.02f)),
         ];
-        var device = Props.XrayScreen(0.46f, 0.4f, Hazard)
+        var device = Props
+            .XrayScreen(0.46f, 0.4f, Hazard)
             .Holding(lights)
             .Holding(
                 Backdrop(() =>

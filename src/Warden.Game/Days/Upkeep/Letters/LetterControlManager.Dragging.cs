@@ -28,6 +28,9 @@ public sealed partial class LetterControlManager
     /// <summary>Points out the plate until it has been used.</summary>
     public required Node PlateTip { get; init; }
 
+    /// <summary>Holds the two hints, and fades so that they don't cover what the plate shows.</summary>
+    public required UiRect HintGroup { get; init; }
+
     public DraggingObject? CurrentDraggingObject { get; private set; }
 
     /// <summary>Where the letter goes if it is released now.</summary>
@@ -63,6 +66,7 @@ public sealed partial class LetterControlManager
 
         GlowFolder.Node.IsShown = LetterDragOrder == LetterDragOrder.PlaceIt;
         GlowShredder.Node.IsShown = LetterDragOrder == LetterDragOrder.ShradeIt;
+        HintGroup.Alpha = Maths.Mix(HintGroup.Alpha, CurrentDraggingObject is null ? 1 : 0, DraggingObject.Step);
         tutorialTimer += Clock.Delta;
     }
 

@@ -14,7 +14,10 @@ public static class LetterProps
                 Box(2.2f, 0.07f, 2.7f, Good, 0.03f).At(0, 0.035f),
                 Tile(2, 2.5f, Good.Lighter(0.35f)).At(0, 0.072f),
                 Box(1.7f, 0.01f, 2.2f, Paper).Turned(-4).At(0, 0.08f),
-                Of(Tile(1.25f, 0.07f, Chrome).Row(6, 0, 0, 0.24f).At(0, 0, -0.2f), Tile(0.7f, 0.14f, Steel).At(-0.27f, 0, 0.75f))
+                Of(
+                        Tile(1.25f, 0.07f, Chrome).Row(6, 0, 0, 0.24f).At(0, 0, -0.2f),
+                        Tile(0.7f, 0.14f, Steel).At(-0.27f, 0, 0.75f)
+                    )
                     .Turned(-4)
                     .At(0, 0.088f),
                 Of(
@@ -29,22 +32,45 @@ public static class LetterProps
         );
 
     /// <summary>An x-ray screen lying face up, with its handle toward -z.</summary>
-    public static Node Plate() =>
-        new Node("Plate").Holding(
-            Props.XrayScreen(0.46f, 0.42f, Hazard).Turned(90, 0, 0).Scaled(3.2f),
+    public static Node Plate()
+    {
+        var screen = Props.XrayScreen(0.5f, 0.48f, Hazard).Turned(90, 0, 0).Scaled(3.2f);
+
+        // They would cross the hidden words.
+        screen.Find("Sights").Hide();
+        return new Node("Plate").Holding(
+            screen,
             Solid(() =>
                 [
-                    Box(1.15f, 0.2f, 0.42f, Hazard, 0.07f).At(0, 0, -0.94f),
-                    Capsule(new(0, 0, -1.1f), new(0, 0, -1.85f), 0.16f, Ink),
-                    Cylinder(0.2f, 0.12f, Bad, 10).Upright().At(0, 0, -1.9f),
+                    Box(1.15f, 0.2f, 0.42f, Hazard, 0.07f).At(0, 0, -1.06f),
+                    Capsule(new(0, -0.04f, -1.35f), new(0, -0.04f, -1.85f), 0.14f, Ink),
+                    Cylinder(0.18f, 0.14f, Bad, 10).Upright().At(0, -0.04f, -1.95f),
                 ]
             ),
-            UiRect.Of("X-RAY", Lettering.Title(80)).InWorld(0.98f).At(0, 0.11f, -0.95f).Turned(90, 0, 0)
+            UiRect.Of("X-RAY", Lettering.Title(80)).InWorld(0.98f).At(0, 0.13f, -1.05f).Turned(90, 0, 0)
         );
+    }
 
-    /// <summary>The wedge on which the plate leans, high at -x.</summary>
+    /// <summary>The rack on which the plate leans, high at -x.</summary>
     public static Node PlateRest() =>
-        Solid(() => Extrude(1.9f, Steel, Outline.Rounded(0.06f, (-0.5f, 0), (0.55f, 0), (-0.5f, 1.05f))));
+        Solid(() =>
+            [
+                Box(1.2f, 0.1f, 2, Steel, 0.05f).At(0.08f, 0.05f),
+                Tile(0.16f, 1.7f, Hazard).At(0.52f, 0.102f),
+                Tube(
+                        0.06f,
+                        Chrome,
+                        [
+                            new(-0.42f, 0, 0),
+                            new(-0.44f, 0.7f, 0),
+                            new(-0.36f, 0.92f, 0),
+                            new(-0.1f, 0.7f, 0),
+                            new(0.5f, 0.08f, 0),
+                        ]
+                    )
+                    .Row(3, 0, 0, 0.7f),
+            ]
+        );
 
     /// <summary>An opened envelope, lying on its face.</summary>
     public static Node Envelope(Color color) =>
@@ -82,15 +108,15 @@ public static class LetterProps
                 Material = Material.Unlit with { IsTwoSided = true },
                 Pose = ParticlePose.Tumbling,
                 Loops = true,
-                Rate = 90,
+                Rate = 120,
                 Source = new(1.2f, 0, 0.2f),
                 IsSourceABox = true,
-                Cone = 50,
-                Speed = (3, 7),
+                Cone = 60,
+                Speed = (4, 9),
                 Gravity = 11,
                 Drag = 1.5f,
                 Life = (0.7f, 1.1f),
-                Size = (0.3f, 0.5f),
+                Size = (0.4f, 0.7f),
                 Tilt = (0, 360),
                 Spin = (200, 600),
                 Colors = [Paper, Paper, Sky],

@@ -13,15 +13,15 @@ public sealed class LettersScene(LetterType type) : MechanicScene
     /// <summary>The middle of the view, between the letter and the plate.</summary>
     private const float Middle = 0.6f;
     private const float LetterWidth = 2.8f;
-    private const float LetterLength = 3.7f;
+    private const float LetterLength = 3.43f;
     private const int DeskLayer = 8;
     private const int TargetLayer = 9;
 
-    private static readonly Vector3 FolderPlace = new(Middle - 1.27f, DeskTop, 1.5f);
+    private static readonly Vector3 FolderPlace = new(Middle - 1.27f, DeskTop, 1.68f);
     private static readonly Vector3 ShredderPlace = new(Middle + 1.27f, DeskTop, 1.6f);
     private static readonly Vector3 Mouth = ShredderPlace + Vector3.Up;
 
-    private static readonly StateMachine WriterMoves = new StateMachine("Waiting", Clips.HandsBehindBack).While(
+    private static readonly StateMachine WriterMoves = new StateMachine("Waiting", Clips.Nervous).While(
         LetterWriters.Walk,
         Clips.Walk
     );
@@ -32,6 +32,7 @@ public sealed class LettersScene(LetterType type) : MechanicScene
     );
 
     private bool SeeksSecrets => type == LetterType.IncludesSecretMessage;
+    private Color Accent => SeeksSecrets ? Palette.Purple : Palette.Teal;
 
     protected override void Build()
     {
@@ -51,6 +52,7 @@ public sealed class LettersScene(LetterType type) : MechanicScene
         var (letter, sheet, hidden) = Letter(desk);
         var plate = Plate(desk);
         var progress = Ui.Put(Widgets.StepStrip(mail.Length).Anchored(Anchor.Bottom, 0, 72));
+        var hands = Ui.Put(new UiRect().Named("Hands").Stretched());
 
         var manager = desk.Add(
             new LetterControlManager
@@ -76,10 +78,11 @@ public sealed class LettersScene(LetterType type) : MechanicScene
                 ShredderAnimator = Shredder(),
                 GlowFolder = Target(FolderPlace, FolderTag, Widgets.Pill("KEEP", Palette.Good, Icons.Heart)),
                 GlowShredder = Target(ShredderPlace, ShredderTag, Widgets.Pill("SHRED", Palette.Bad, Icons.Scissors)),
-                PlateTip = PlateTip(camera, plate.Node),
+                PlateTip = PlateTip(camera),
                 TutorialPanel = Instructions(),
-                TutorialSaveTheLetter = Hint(FolderPlace),
-                TutorialShredTheLetter = Hint(Mouth),
+                TutorialSaveTheLetter = hands.Put(Hint(FolderPlace)),
+                TutorialShredTheLetter = hands.Put(Hint(Mouth)),
+                HintGroup = hands,
                 Progress = progress.Steps,
                 Writers = Writers(mail.Length, camera),
             }
@@ -88,16 +91,16 @@ public sealed class LettersScene(LetterType type) : MechanicScene
             new GameManager
             {
                 LetterControlManager = manager,
-                Praise = OverTheBlotter(Praise("GOOD CALL!", "WELL JUDGED!", "CORRECT!")),
-                Mistake = OverTheTargets(Mistake(SeeksSecrets ? "X-RAY IT!" : "READ IT AGAIN!")),
+                Praise = Placed(Praise("GOOD CALL!", "SPOT ON!", "CORRECT!"), height: -560),
+                Mistake = Placed(Mistake(SeeksSecrets ? "X-RAY IT!" : "READ IT AGAIN!"), height: 400),
             }
         );
     }
 
-    private static Node MailRoom()
+    private Node MailRoom()
     {
         const float Top = Props.DeskHeight;
-        var room = new Room(7, 6, 3, Palette.Purple, floor: Sets.PlankedFloor(7, 6, Palette.DarkWood)).At(0, 0, -0.1f);
+        var room = new Room(7, 6, 3, Accent, floor: Sets.PlankedFloor(7, 6, Palette.DarkWood)).At(0, 0, -0.1f);
         room.Ceiling.Hide();
         room.BackWall.Holding(
             Props.FilingCabinet().At(-0.85f, 0, -0.33f),
@@ -109,25 +112,25 @@ public sealed class LettersScene(LetterType type) : MechanicScene
             .Table(3.6f, 3)
             .At(0, 0, -0.38f)
             .Holding(
-                Props.Mug().At(-1.08f, Top, 0.1f).Scaled(1.9f),
+                Props.Mug().At(-1.08f, Top, 0.33f).Scaled(1.9f),
                 Props.Phone().At(-1.2f, Top, 0.95f).Turned(-20).Scaled(1.4f),
                 Props.PaperStack().At(1.22f, Top, 0.95f).Turned(12).Scaled(1.5f),
                 Props.PencilPot().At(1.12f, Top, 0.2f).Scaled(1.5f),
-                Props.Stamp().At(1.02f, Top, -0.55f).Turned(20).Scaled(1.6f),
-                Harmless.Doughnut.Make().At(-1.04f, Top + 0.05f, -0.85f).Turned(90, 0, 0)
+                Props.Stamp().At(1.05f, Top, -0.4f).Turned(20).Scaled(1.6f),
+                Harmless.Doughnut.Make().At(1, Top + 0.05f, -1).Turned(90, 0, 0)
             );
-        return new Node("Room").Holding(room, table, Sets.Rug(2.6f, 1.3f, Palette.Purple).At(0, 0, 1.7f)).Merged();
+        return new Node("Room").Holding(room, table, Sets.Rug(2.6f, 1.3f, Accent).At(0, 0, 1.7f)).Merged();
     }
 
-    private static Node Clutter() =>
+    private Node Clutter() =>
         new Node("Clutter")
             .Holding(
-                Props.Blotter(1.1f, 1.38f, Palette.Purple).At(0, DeskTop, LetterPlace.Z).Scaled(Metre, 1, Metre),
+                Props.Blotter(1.1f, 1.3f, Accent).At(0, DeskTop, LetterPlace.Z).Scaled(Metre, 1, Metre),
                 LetterProps.Envelope(Palette.Sky).At(-0.2f, DeskTop + 0.02f, -1.6f).Turned(10),
                 LetterProps.Envelope(Palette.Pink.Lighter(0.4f)).At(0.2f, DeskTop + 0.045f, -2.5f).Turned(-12),
                 LetterProps.Envelope(Palette.Paper).At(-0.15f, DeskTop + 0.07f, -3.4f).Turned(7),
                 LetterProps.Folder().At(FolderPlace),
-                LetterProps.PlateRest().At(2.05f, DeskTop, -2.05f)
+                LetterProps.PlateRest().At(2.05f, DeskTop, -2.3f)
             )
             .Merged();
 
@@ -141,14 +144,18 @@ public sealed class LettersScene(LetterType type) : MechanicScene
             .Holding(new Node("Unscaled").Scaled(1 / scale).Holding(sheet))
             .With(new BoxCollider(LetterWidth / scale, 0.1f, LetterLength / scale))
             .Hidden();
-        return (desk.Put(letter).Add(new DraggingObject { ObjectType = ObjectType.Letter }), sheet, hidden.Get<Display>());
+        return (
+            desk.Put(letter).Add(new DraggingObject { ObjectType = ObjectType.Letter }),
+            sheet,
+            hidden.Get<Display>()
+        );
     }
 
     private static DraggingObject Plate(Node desk)
     {
         // Lifting the plate carries it up the screen; set back from its node, it keeps its handle under the finger.
-        var plate = new Node("X-ray").Holding(LetterProps.Plate().At(0, 0, -0.6f)).Boxed(margin: 0.08f);
-        return desk.Put(new Node("Rest").At(0.45f, 0.56f))
+        var plate = new Node("X-ray").Holding(LetterProps.Plate().At(0, 0, -0.7f)).Boxed(margin: 0.08f);
+        return desk.Put(new Node("Rest").At(0.38f, 0.62f, -0.36f))
             .Put(plate.At(PlatePlace).Turned(PlateAngles.X, PlateAngles.Y, PlateAngles.Z))
             .Add(new DraggingObject { ObjectType = ObjectType.XRay });
     }
@@ -158,16 +165,14 @@ public sealed class LettersScene(LetterType type) : MechanicScene
             .With(new BoxCollider(width, 0.02f, depth) { IsTrigger = true, IgnoresPointer = true })
             .OnLayer(layer);
 
-    private static UiFeedback OverTheBlotter(UiFeedback note) => note.Node.At(0, -560).Get<UiFeedback>();
-
-    private static UiFeedback OverTheTargets(UiFeedback note) => note.Node.At(0, 200).Get<UiFeedback>();
+    private static UiFeedback Placed(UiFeedback note, float height) => note.Node.At(0, height).Get<UiFeedback>();
 
     /// <summary>Labels a place where letters may be dropped, and gives back its glow.</summary>
     private Model Target(Vector3 place, string tag, UiRect label)
     {
         // It starts beyond the reach of a tap on the letter, and runs on past the desk for drags that overshoot.
         Put(Zone(4, 12, TargetLayer).Tagged(tag).At(Middle + 2 * MathF.Sign(place.X - Middle), DeskTop, 6.75f));
-        Put(label.InWorld(1.9f, facesCamera: true).At(place.X, 0.3f, -0.08f));
+        Put(label.InWorld(1.9f, facesCamera: true).At(place.X, 0.3f, -0.25f));
         return Put(LetterProps.Glow(2.25f, 2.75f).At(place + Vector3.Up * 0.095f).Hidden()).Get<Model>();
     }
 
@@ -178,7 +183,7 @@ public sealed class LettersScene(LetterType type) : MechanicScene
 
     private LetterWriters Writers(int count, Camera camera)
     {
-        var place = Put(new Node("Writers").At(Middle, FloorLevel, 4.4f).Scaled(Metre));
+        var place = Put(new Node("Writers").At(Middle, FloorLevel, 4.2f).Scaled(Metre));
         Animator Writer(int number)
         {
             var writer = place.Put(Cast.Prisoner(Prison.Gender, number % Cast.Models).Turned(180));
@@ -187,7 +192,11 @@ public sealed class LettersScene(LetterType type) : MechanicScene
         }
 
         return place.Add(
-            new LetterWriters { Writers = [.. Enumerable.Range(0, count).Select(Writer)], Wings = ByShape(1.5f, 1.7f, 2.1f) }
+            new LetterWriters
+            {
+                Writers = [.. Enumerable.Range(0, count).Select(Writer)],
+                Wings = ByShape(1.5f, 1.7f, 2.1f),
+            }
         );
     }
 
@@ -196,13 +205,15 @@ public sealed class LettersScene(LetterType type) : MechanicScene
             .Anchored(Anchor.Bottom, 0, 200)
             .Hidden();
 
-    private UiRect PlateTip(Camera camera, Node plate)
+    private UiRect PlateTip(Camera camera)
     {
-        var spot = camera.ToScreen(plate.Position) - Screen.Centre;
-        var tip = Ui.Put(Widgets.Bubble("DRAG ME!").At(spot.X - 40, spot.Y - 20));
+        var spot = camera.ToScreen(new(2.05f, 0.62f, -2.2f)) - Screen.Centre;
+        var tip = Ui.Put(UiRect.Of("DRAG\nME!", Lettering.Title(54)).At(spot.X, spot.Y));
+        tip.ScaleTo(1.12f, 0.5f).Yoyo();
         tip.IsShown = SeeksSecrets;
         return tip;
     }
 
-    private UiRect Hint(Vector3 target) => Ui.Put(Widgets.Hand(Gesture.Drag(LetterPlace, target)).Hidden());
+    private static UiRect Hint(Vector3 target) =>
+        Widgets.Hand(Gesture.Drag(LetterPlace + Vector3.Back, target)).Hidden();
 }

@@ -6,10 +6,10 @@ namespace Warden.Day13;
 public static class Mail
 {
     private const int Width = 620;
-    private const int Height = 820;
+    private const int Height = 760;
 
-    private static readonly Picture AllClear = Hidden(Icons.TickBadge, Color.Hex(0x8dffa0), "ALL CLEAR.\nJUST PAPER!");
-    private static readonly Picture Rudeness = Secret("PHEW!\nIT'S RUDE ALL THE WAY THROUGH");
+    private static readonly Picture AllClear = Hidden(Icons.TickBadge, Color.Hex(0x8dffa0), "ALL CLEAR!");
+    private static readonly Picture Rudeness = Secret("RUDE ALL THE WAY THROUGH!");
 
     private static readonly LetterTemplate[] Secretive =
     [
@@ -38,13 +38,25 @@ public static class Mail
     private static readonly LetterTemplate[] Outspoken =
     [
         new(
-            Letter("Oi, Warden!", $"You smell like a {Loud("#@%!")} old sock full of cheese.", "Spud", Icons.Shoe, Gold),
+            Letter(
+                "Oi, Warden!",
+                $"You smell like a {Loud("#@%!")} old sock full of cheese.",
+                "Spud",
+                Icons.Shoe,
+                Gold
+            ),
             Rudeness,
             AllClear,
             IsInappropriate: true
         ),
         new(
-            Letter("Hey, Judge!", $"Your wig is a {Loud("%$#@!")} mop and you are a turnip.", "Knuckles", Icons.Bolt, Info),
+            Letter(
+                "Hey, Judge!",
+                $"Your wig is a {Loud("%$#@!")} mop and you are a turnip.",
+                "Knuckles",
+                Icons.Bolt,
+                Info
+            ),
             Rudeness,
             AllClear,
             IsInappropriate: true
@@ -78,10 +90,10 @@ public static class Mail
                         c.Polygon(trim, (x + 16, y), (x + 52, y), (x + 36, y + 26), (x, y + 26));
                 c.Text(greeting, 44, 62, 532, 100, new TextStyle(76, trim.Darker(0.35f)).Left.OneLine);
                 c.Line(44, 176, 576, 176, trim.Lighter(0.5f), 5);
-                c.Text(body, 44, 196, 532, 390, new TextStyle(68, Ink).Medium.Left);
-                c.Turned(120, 690, -10, () => c.Picture(doodle, 40, 610, 160, 160));
-                c.Turned(400, 690, -5, () => c.Text(writer, 220, 640, 350, 90, new TextStyle(70, Navy).Right.OneLine));
-                c.Path("M300 748q130-36 274-28", Brush.Stroke(trim, 7));
+                c.Text(body, 44, 190, 532, 370, new TextStyle(76, Ink).Medium.Left);
+                c.Turned(120, 640, -10, () => c.Picture(doodle, -75, -75, 150, 150));
+                c.Turned(400, 630, -5, () => c.Text(writer, -180, -45, 350, 90, new TextStyle(70, Navy).Right.OneLine));
+                c.Path("M300 696q130-36 274-28", Brush.Stroke(trim, 7));
             }
         );
 
@@ -99,8 +111,8 @@ public static class Mail
                 for (int row = 0; row < 5; row++)
                 for (int column = 0; column < 3; column++)
                     if (row is 0 or 4 || column != 1)
-                        c.Picture(mark, 24 + column * 241, 50 + row * 157, 90, 90);
-                c.Text(message, 135, 260, 350, 300, new TextStyle(64, ink).Outlined(Ink));
+                        c.Picture(mark, 24 + column * 241, 35 + row * 150, 90, 90);
+                c.Text(message, 130, 235, 360, 290, new TextStyle(70, ink).Outlined(Ink));
             }
         );
 }
