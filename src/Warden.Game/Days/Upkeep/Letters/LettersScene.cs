@@ -51,7 +51,7 @@ public sealed class LettersScene(LetterType type) : MechanicScene
         var mail = Mail.Of(type);
         var (letter, sheet, hidden) = Letter(desk);
         var plate = Plate(desk);
-        var progress = Ui.Put(Widgets.StepStrip(mail.Length).Anchored(Anchor.Bottom, 0, 72));
+        var progress = Ui.Put(Widgets.StepStrip(mail.Length).Anchored(Anchor.Bottom, 0, 66));
         var hands = Ui.Put(new UiRect().Named("Hands").Stretched());
 
         var manager = desk.Add(
@@ -92,7 +92,7 @@ public sealed class LettersScene(LetterType type) : MechanicScene
             {
                 LetterControlManager = manager,
                 Praise = Placed(Praise("GOOD CALL!", "SPOT ON!", "CORRECT!"), height: -560),
-                Mistake = Placed(Mistake(SeeksSecrets ? "X-RAY IT!" : "READ IT AGAIN!"), height: 400),
+                Mistake = Placed(Mistake(SeeksSecrets ? "X-RAY IT!" : "READ IT AGAIN!"), height: -330),
             }
         );
     }
@@ -171,7 +171,7 @@ public sealed class LettersScene(LetterType type) : MechanicScene
     private Model Target(Vector3 place, string tag, UiRect label)
     {
         // It starts beyond the reach of a tap on the letter, and runs on past the desk for drags that overshoot.
-        Put(Zone(4, 12, TargetLayer).Tagged(tag).At(Middle + 2 * MathF.Sign(place.X - Middle), DeskTop, 6.75f));
+        Put(Zone(4, 12, TargetLayer).Tagged(tag).At(Middle + 2 * MathF.Sign(place.X - Middle), DeskTop, 6.5f));
         Put(label.InWorld(1.9f, facesCamera: true).At(place.X, 0.3f, -0.25f));
         return Put(LetterProps.Glow(2.25f, 2.75f).At(place + Vector3.Up * 0.095f).Hidden()).Get<Model>();
     }
@@ -202,7 +202,7 @@ public sealed class LettersScene(LetterType type) : MechanicScene
 
     private UiRect Instructions() =>
         Ui.Put(Widgets.Banner(SeeksSecrets ? "SHRED SECRET MESSAGES" : "SHRED RUDE LETTERS"))
-            .Anchored(Anchor.Bottom, 0, 200)
+            .Anchored(Anchor.Bottom, 0, 208)
             .Hidden();
 
     private UiRect PlateTip(Camera camera)
