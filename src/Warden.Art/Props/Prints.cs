@@ -82,6 +82,24 @@ public static class Prints
             }
         );
 
+    /// <summary>The mark of a rubber stamp, a little askew, on a clear ground.</summary>
+    public static Picture Stamp(string word, Color ink) =>
+        new(
+            420,
+            195,
+            c =>
+                c.Turned(
+                    210,
+                    98,
+                    -6,
+                    () =>
+                    {
+                        c.Box(-192, -62, 384, 124, Paper.WithAlpha(0.9f).Outlined(ink, 12), 20);
+                        c.Text(word, -174, -50, 348, 100, new TextStyle(80, ink).OneLine);
+                    }
+                )
+        );
+
     private static void Pin(SKCanvas c, float x, float y, float tilt, Color paper, string words) =>
         c.Turned(
             x,

@@ -76,9 +76,9 @@ public static class MechanicTable
         // 28: sorting the table
         new(GameNames.TableSort, 0, null),
         // 29: typing prisoners' numbers
-        new(GameNames.PrisonerIdentity, 0, null),
+        new(GameNames.PrisonerIdentity, 0, () => new Day22.NumberTypingScene()),
         // 30: photographs and signatures
-        new(GameNames.Signature, 0, null),
+        new(GameNames.Signature, 0, () => new Day23.SignatureScene()),
         // 31: chatting on the guard's phone
         new(GameNames.TinderChat, 0, () => new ChatScene()),
         // 32: x-raying the beds

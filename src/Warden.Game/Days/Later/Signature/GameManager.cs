@@ -1,0 +1,16 @@
+namespace Warden.Day23;
+
+public sealed class GameManager() : DayAdapter<GameManager>(endDelay: 0.5f)
+{
+    public required PlacePhotoManager PlacePhotoManager { get; init; }
+
+    public static void OnCardPlaced() => Haptics.Play(HapticType.Success);
+
+    protected override void Begin() => PlacePhotoManager.StartManager();
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.Pressed(ConsoleKey.R))
+            Scenes.Reload();
+    }
+}

@@ -1,0 +1,94 @@
+using SkiaSharp;
+using static Warden.Art.Kit;
+using static Warden.Art.Palette;
+using static Warden.Art.Shape;
+
+namespace Warden.Day23;
+
+/// <summary>The documents, drawn in millimetres, and what is used on them.</summary>
+internal static class Stationery
+{
+    public static readonly Vector2 PageSize = new(620, 840);
+    public static readonly Rect PhotoBox = new(30, 160, 252, 324);
+    public static readonly Rect SigningBox = new(30, 620, 560, 170);
+
+    public static Picture[] Documents { get; } =
+    [
+        Document("DAY PASS", Info, "May visit the dentist and come straight back.", "No ladders. No disguises. No detours via Peru."),
+        Document("KITCHEN JOB", Teal, "May peel potatoes, as many as there are.", "All spoons will be counted. Twice."),
+        Document("CELL SWAP", Purple, "May move to a cell with a view of the other wall.", "Reason: cellmate snores in three languages."),
+    ];
+
+    public static Picture Crest { get; } =
+        new(
+            500,
+            500,
+            c =>
+            {
+                c.Circle(250, 200, 170, Brush.Stroke(Gold, 10));
+                c.Picture(Icons.Star, 130, 74, 240, 240);
+                c.Text("THE WARDEN", 0, 400, 500, 90, new TextStyle(70, Gold));
+            }
+        );
+
+    /// <summary>Lying flat, its closed end toward +z.</summary>
+    public static Node PaperClip()
+    {
+        static IEnumerable<Vector3> Bend(float x, float z, float radius, float from) =>
+            Outline.Arc(radius, from, from + 180, 4).Select(point => new Vector3(x + point.X, 0, z + point.Y));
+
+        return Solid(() =>
+            Tube(
+                0.0035f,
+                Bad,
+                [
+                    new(-0.016f, 0, 0.025f),
+                    .. Bend(0, -0.03f, 0.016f, 180),
+                    .. Bend(0.004f, 0.04f, 0.012f, 0),
+                    .. Bend(0, -0.018f, 0.008f, 180),
+                    new(0.008f, 0, 0.018f),
+                ],
+                stepsPerPoint: 1
+            )
+        );
+    }
+
+    /// <summary>Standing on its nib.</summary>
+    public static Node FountainPen() =>
+        Solid(() =>
+            [
+                Lathe(Gold, 10, (0, 0), (0.012f, 0.035f), (0.009f, 0.05f)),
+                Lathe(Ink, 10, (0, 0.048f), (0.013f, 0.05f), (0.016f, 0.09f)),
+                Lathe(Bad, 10, (0.016f, 0.09f), (0.02f, 0.12f), (0.02f, 0.25f), (0.014f, 0.285f), (0, 0.295f)),
+                Cylinder(0.0215f, 0.012f, Gold, 10).Row(2, 0, 0.13f).At(0, 0.175f),
+            ]
+        );
+
+    private static Picture Document(string heading, Color accent, string request, string smallPrint) =>
+        new(
+            (int)PageSize.X,
+            (int)PageSize.Y,
+            c =>
+            {
+                c.Fill(Palette.Paper);
+                c.Box(0, 0, PageSize.X, 116, accent);
+                c.Picture(Icons.Key, 22, 18, 80, 80);
+                c.Text(heading, 110, 14, 480, 88, new TextStyle(68, Color.White).OneLine);
+
+                Field(c, PhotoBox, accent.Lighter(0.85f), accent);
+                c.Picture(Icons.Camera, 101, 200, 110, 110);
+                c.Text("CLIP THE PHOTO HERE", 50, 320, 212, 140, new TextStyle(36, accent));
+                c.Text("This prisoner", 306, 160, 290, 50, new TextStyle(36, accent).Left);
+                c.Text(request, 306, 214, 290, 270, new TextStyle(42, Ink).Left.Top);
+                c.Text(smallPrint, 30, 502, 560, 100, new TextStyle(35, Steel).Medium.Left);
+
+                Field(c, SigningBox, Hazard.Lighter(0.75f), Gold);
+                c.Text("X", 46, 700, 50, 64, new TextStyle(56, Bad));
+                c.Line(100, 758, 566, 758, Steel, 3);
+                c.Text("WARDEN, SIGN HERE", 30, 794, 560, 42, new TextStyle(32, Steel));
+            }
+        );
+
+    private static void Field(SKCanvas c, Rect box, Color fill, Color edge) =>
+        c.Box(box.Min.X, box.Min.Y, box.Size.X, box.Size.Y, fill.Outlined(edge, 4), 16);
+}
