@@ -82,6 +82,19 @@ public static class Prints
             }
         );
 
+    /// <summary>A star in a ring over a title, in gold on a clear ground.</summary>
+    public static Picture Crest(string title) =>
+        new(
+            500,
+            500,
+            c =>
+            {
+                c.Circle(250, 200, 170, Brush.Stroke(Gold, 10));
+                c.Picture(Icons.Star, 130, 74, 240, 240);
+                c.Text(title, 0, 400, 500, 90, new TextStyle(70, Gold));
+            }
+        );
+
     /// <summary>The mark of a rubber stamp, a little askew, on a clear ground.</summary>
     public static Picture Stamp(string word, Color ink) =>
         new(

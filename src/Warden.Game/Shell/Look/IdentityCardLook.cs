@@ -22,6 +22,28 @@ public static class IdentityCardLook
         }
     );
 
+    private static readonly Picture Specimen = new(
+        Across,
+        Down,
+        c =>
+        {
+            c.Fill(Navy);
+            c.Picture(Face, 0, 0, Across, Down);
+            c.Box(80, 80, 260, 260, Sky);
+            c.Circle(210, 185, 72, Steel);
+            c.Path("M110 340q0-80 100-80t100 80z", Steel);
+            c.Line(110, 385, 310, 385, Ink, 20);
+            c.Line(90, 430, 330, 430, Ink, 20);
+        }
+    );
+
+    /// <summary>A card too far off to be read, the same on both sides.</summary>
+    public static Node Glimpsed(float width)
+    {
+        Node Side(float yaw) => Display.Screen(width, width * Down / Across, Specimen).Turned(0, yaw, 0);
+        return new Node("Card").Holding(Side(0), Side(180));
+    }
+
     /// <summary>A blank card lying face up, its top toward +z.</summary>
     public static IdentityCard Make(float width)
     {
@@ -48,7 +70,12 @@ public static class IdentityCardLook
         return Kit.Solid(
             () =>
                 Shape
-                    .Extrude(Thickness, Navy, Outline.Rounded(0.07f * width, (-x, -y), (x, -y), (x, y), (-x, y)), 0.001f)
+                    .Extrude(
+                        Thickness,
+                        Navy,
+                        Outline.Rounded(0.07f * width, (-x, -y), (x, -y), (x, y), (-x, y)),
+                        0.001f
+                    )
                     .Turned(90, 0, 0)
                     .Standing(),
             width,

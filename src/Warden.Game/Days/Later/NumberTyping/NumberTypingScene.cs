@@ -9,10 +9,11 @@ public sealed class NumberTypingScene : MechanicScene
     private const float KeyWidth = 0.16f;
 
     private static readonly Picture Rules = Prints.Form("NEW GUESTS", "Take the card", "Type the number", "Smile");
+    private static readonly Picture Crest = Prints.Crest("REGISTRY");
     private static readonly Picture TrayLabel = new(
         390,
         200,
-        c => c.Text("CARDS HERE, PLEASE", 20, 0, 350, 200, new TextStyle(56, Palette.Teal.Lighter(0.6f)))
+        c => c.Text("CARDS HERE, PLEASE", 20, 0, 350, 200, new TextStyle(56, Palette.Sky))
     );
 
     private static readonly StateMachine PrisonerMoves = new StateMachine(
@@ -20,11 +21,16 @@ public sealed class NumberTypingScene : MechanicScene
         Motion.Mix("IdleWalk", Clips.Idle, Clips.Run)
     )
         .Once("GiveID", HandingOver())
+        .Once("Wince", Clips.ShakeHead)
         .Once(
             "Reaction",
             Motion.Mix(
                 "Reaction Type",
-                [.. new[] { Clips.Cheer, Clips.Sulk, Clips.Angry, Clips.Salute, Clips.Wave }.Select(c => c.Lasting(1.8f))]
+                [
+                    .. new[] { Clips.Cheer, Clips.Sulk, Clips.Angry, Clips.Salute, Clips.Wave }.Select(c =>
+                        c.Lasting(1.8f)
+                    ),
+                ]
             )
         );
 
@@ -35,11 +41,12 @@ public sealed class NumberTypingScene : MechanicScene
     protected override void Build()
     {
         Put(office).Holding(Hall().Merged(), desk);
-        Lighting = Lights.Day(reach: 3) with { SunDirection = new(-0.35f, -0.85f, -0.55f) };
-        office.Put(Cast.Guard(Prison.Gender).At(0.85f, 0, 3.3f).Turned(200)).Add(new Animator(Clips.ArmsCrossed));
+        Lighting = Lights.Day(reach: 3.2f) with { SunDirection = new(-0.35f, -0.85f, -0.55f) };
+        office.Put(Cast.Guard(Prison.Gender).At(0.66f, 0, 3.75f).Turned(200)).Add(new Animator(Clips.ArmsCrossed));
         var eye = office.Put(new Node("Camera").At(0, 2.27f, -0.92f).Turned(37.5f, 0, 0));
         eye.Add(new Camera { FieldOfView = 66 });
 
+        desk.Put(UiRect.Of(Crest).InWorld(0.3f).At(0, 0.007f, -0.27f).Turned(90, 0, 0));
         var printer = desk.Put(Terminal.Printer().At(0.235f, 0, 0.44f));
         var monitor = printer.Put(Props.Computer(Terminal.Desktop).At(-0.01f, Terminal.PrinterHeight - 0.005f, -0.06f));
         monitor.Turned(16, 4, 0).Scaled(0.74f);
@@ -60,12 +67,14 @@ public sealed class NumberTypingScene : MechanicScene
                 IdTextFieldText = Digits(ticket, Palette.Ink, new(0, 0.012f, -0.017f)),
                 ScreenText = Digits(monitor, Palette.Good.Lighter(0.45f), new(0, 0.358f, -0.047f)),
                 PrintPaper = printer.Put(Display.Screen(0.34f, 0.3f, Terminal.Receipt).Hidden()),
-                Pfx_CorrectInput = monitor.Put(Effects.Sparkle().At(0, 0.4f, -0.15f).Scaled(0.7f)),
-                Praise = Praise("BOOKED IN!", "NEXT, PLEASE!", "ALL CORRECT!"),
+                Pfx_CorrectInput = monitor.Put(Effects.Sparkle().At(0, 0.55f, -0.15f)),
+                Praise = Praise("BOOKED IN!", "NEXT!", "CORRECT!"),
                 TutorialPanel = Ui.Put(Widgets.Banner("TYPE THE NUMBER").Hidden()),
                 CameraTransform = eye,
                 TransformPoints = new(
-                    TPosCardStartDesk: desk.Put(new Node().At(-0.27f, 0.36f, 0.5f).Turned(-55, 0, 0).Scaled(CardInHand)),
+                    TPosCardStartDesk: desk.Put(
+                        new Node().At(-0.27f, 0.36f, 0.5f).Turned(-55, 0, 0).Scaled(CardInHand)
+                    ),
                     TPosCardFinishDesk: tray.Put(new Node().At(0, 0.005f, -0.06f)),
                     TPosCardIDTextStartPos: monitor.Put(new Node().At(ticket.LocalPosition)),
                     TPosCardIDTextFinishPos: monitor.Put(new Node().At(0, 0.705f)),
@@ -93,12 +102,12 @@ public sealed class NumberTypingScene : MechanicScene
 
     private static Node Hall()
     {
-        var room = new Room(4 * Cell.Width, 8, Cell.Height, Palette.Purple, back: new CellBlock(4, 1, Palette.Purple));
+        var room = new Room(3 * Cell.Width, 8, Cell.Height, Palette.Purple, back: new CellBlock(3, 1, Palette.Purple));
         room.Ceiling.Hide();
         var deskThings = new Node("Things")
             .At(0, DeskTop)
             .Holding(
-                Props.Blotter(0.98f, 0.72f, Palette.Navy).At(0, -0.004f, -0.1f),
+                Props.Blotter(0.98f, 0.76f).At(0, -0.004f, -0.12f),
                 Props.Clipboard(Rules).At(-0.66f, 0, 0.22f).Turned(-8).Scaled(0.85f),
                 Props.Cactus().At(-0.72f, 0, 0.54f),
                 Props.Mug(Palette.Bad).At(0.6f, 0, 0.1f),
@@ -110,8 +119,8 @@ public sealed class NumberTypingScene : MechanicScene
             room.At(0, 0, 0.6f),
             Props.Table(3.2f, 1.4f).At(0, 0, -0.05f).Scaled(1, DeskTop / Props.DeskHeight, 1),
             deskThings,
-            Sets.HazardStripes(10).At(0, 0, 2.5f),
-            Props.Plant().At(-1.9f, 0, 3.6f),
+            Sets.HazardStripes(5).At(0, 0, 2.4f),
+            Props.Bucket().At(-1.6f, 0, 3.6f),
             Props.WaterCooler().At(1.9f, 0, 3.8f)
         );
     }
@@ -129,9 +138,8 @@ public sealed class NumberTypingScene : MechanicScene
         Node Look(Gender gender, int model)
         {
             var look = Cast.Prisoner(gender, model).With(new Animator(PrisonerMoves)).With(new AnimEvent_Prisoner());
-            var card = IdentityCardLook.Make(CardWidth * CardInHand);
-            card.ProfilePic.Texture = Prison.Pick(Icons.Man, Icons.Woman);
-            cards.Add(look.Get<Figure>().RightGrip.Put(card.Node.At(0, -0.12f).Turned(0, 0, 90).Named("Card")));
+            var card = IdentityCardLook.Glimpsed(CardWidth * CardInHand).At(-0.01f, -0.11f, 0.03f).Turned(0, 90, 180);
+            cards.Add(look.Get<Figure>().RightGrip.Put(card));
             return look.With(new Gaze { Target = eye });
         }
         Node Looks(Gender gender) => new Node().Holding(Enumerable.Range(0, Cast.Models).Select(i => Look(gender, i)));
@@ -150,7 +158,7 @@ public sealed class NumberTypingScene : MechanicScene
 
     private Computer Keypad()
     {
-        var pad = desk.Put(new Node().At(0.035f, 0.004f, -0.495f)).Put(Terminal.Keypad().At(-0.035f, 0, 0.25f));
+        var pad = desk.Put(new Node().At(0.035f, 0.004f, -0.52f)).Put(Terminal.Keypad().At(-0.035f, 0, 0.25f));
         Button Digit(int i) => Key(pad, $"{i + 1}", new(-0.24f + 0.172f * (i % 3), 0.076f - 0.152f * (i / 3)));
         return pad.Add(
             new Computer { Buttons = [.. Enumerable.Range(0, 6).Select(Digit), Key(pad, "ESC", new(0.26f, 0), true)] }
@@ -170,7 +178,7 @@ public sealed class NumberTypingScene : MechanicScene
                 IsFakeButton = isFake,
                 ButtonText = face.Label,
                 ButtonWrongSelectionMesh = key.Put(Terminal.Key(width, depth, Palette.Bad, swell: 0.005f).Hidden()),
-                Hint = Ui.Put(Widgets.Hand(Gesture.Tap(new Spot(key).Shifted(new(60, -20)))).Hidden()),
+                Hint = Ui.Put(Widgets.Hand(Gesture.Tap(new Spot(key).Shifted(new(70, -10)))).Hidden()),
             }
         );
     }

@@ -70,6 +70,7 @@ public sealed partial class PrisonerIdentityManager
         GameManager.OnWrongButtonClicked();
         Sfx.Play(Sounds.Wrong);
         Computer.PlayWrongButtonEffect();
+        CurrentPrisoner.Animator.Trigger("Wince");
         CameraTransform.ShakePosition(1, strength: 0.02f);
         Log.Debug("False Type");
     }

@@ -52,15 +52,13 @@ internal static class Terminal
 
     public static Node Keypad() =>
         Solid(() =>
-            [
-                Box(0.69f, 0.036f, 0.345f, Steel, 0.018f, 2).At(0, 0.018f),
-                Tile(0.65f, 0.31f, Ink).At(0, 0.038f),
-            ]
+            [Box(0.69f, 0.036f, 0.345f, Purple, 0.018f, 2).At(0, 0.018f), Tile(0.65f, 0.31f, Ink).At(0, 0.038f)]
         );
 
     public static Node Key(float width, float depth, Color color, float swell = 0) =>
         Solid(
-            () => Box(width + swell, KeyHeight + swell, depth + swell, color, 0.02f, 2).At(0, KeyHeight / 2).Shaded(0.3f),
+            () =>
+                Box(width + swell, KeyHeight + swell, depth + swell, color, 0.02f, 2).At(0, KeyHeight / 2).Shaded(0.3f),
             (width, depth, color, swell)
         );
 
@@ -69,13 +67,15 @@ internal static class Terminal
 
     /// <summary>Upright, and small enough to hide inside the monitor.</summary>
     public static Node Ticket() =>
-        Solid(() => [Box(0.58f, 0.24f, 0.024f, Hazard, 0.012f), Quad(0.53f, 0.165f, Color.White).At(0, 0.012f, -0.014f)]);
+        Solid(() =>
+            [Box(0.58f, 0.24f, 0.024f, Hazard, 0.012f), Quad(0.53f, 0.165f, Color.White).At(0, 0.012f, -0.014f)]
+        );
 
     public static Node Tray() =>
         Solid(() =>
             [
                 Box(0.43f, 0.016f, 0.64f, DarkWood).At(0, -0.008f),
-                Tile(0.39f, 0.6f, Teal).At(0, 0.001f),
+                Tile(0.39f, 0.6f, Navy).At(0, 0.001f),
                 Box(0.43f, 0.035f, 0.02f, DarkWood).At(0, 0, -0.32f),
                 Box(0.38f, 0.11f, 0.03f, DarkWood).At(0, -0.065f, 0.26f),
             ]

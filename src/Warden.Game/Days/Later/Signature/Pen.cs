@@ -5,7 +5,7 @@ public sealed class Pen : Component
 {
     private const float Briskness = 14;
 
-    private static readonly SoundClip Scratch = Synth.Loop(0.08f, Synth.Noise(3200, 1).Held().Wobbling(9, 0.3f));
+    private static SoundClip Scratch => Sounds.Static;
 
     public required Node Rest { get; init; }
 
@@ -25,7 +25,7 @@ public sealed class Pen : Component
         Node.Position = nib ?? Node.Position.Mix(place.Position, Clock.Delta * Briskness);
         Node.Rotation = Node.Rotation.Mix(place.Rotation, Clock.Delta * Briskness);
         if (nib is not null && Pointer.Delta != Vector2.Zero)
-            Sfx.Loop(Scratch);
+            Sfx.Loop(Scratch, volume: 0.6f);
         else
             Sfx.Stop(Scratch);
     }

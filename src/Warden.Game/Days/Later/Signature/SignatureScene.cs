@@ -15,6 +15,7 @@ public sealed class SignatureScene : MechanicScene
     private static readonly Vector2 Page = Stationery.PageSize * Millimetre;
     private static readonly Curve Swell = new((0, 0), (1, 1)) { Ease = Ease.OutQuad };
     private static readonly Picture NoInk = new(372, 504, _ => { });
+    private static readonly Picture Crest = Prints.Crest("THE WARDEN");
     private static readonly Picture Approved = Prints.Stamp("APPROVED", Palette.Good);
 
     private static readonly Look[] Men =
@@ -29,18 +30,18 @@ public sealed class SignatureScene : MechanicScene
 
     private static readonly Look[] Women =
     [
-        Inmate(Athletic, Hairstyle.ShortTail, Blond),
+        Inmate(Athletic, Hairstyle.Long, Blond),
         Inmate(Plump, Hairstyle.Bun, Black),
         Inmate(Petite, Hairstyle.Bob, Pink),
-        Inmate(Plump, Hairstyle.Bob, Grey),
-        Inmate(Athletic, Hairstyle.Bun, Ginger),
-        Inmate(Petite, Hairstyle.ShortTail, Chestnut),
+        Inmate(Plump, Hairstyle.Wavy, Grey),
+        Inmate(Athletic, Hairstyle.Braids, Ginger),
+        Inmate(Petite, Hairstyle.Bunches, Chestnut),
     ];
 
     protected override void Build()
     {
         Put(Desk().Merged().At(0, DeskTop));
-        Put(UiRect.Of(Stationery.Crest).InWorld(0.42f).At(0, DeskTop + 0.011f).Turned(90, 0, 0));
+        Put(UiRect.Of(Crest).InWorld(0.42f).At(0, DeskTop + 0.011f).Turned(90, 0, 0));
         Mark(0, DeskTop, 0).With(new BoxCollider(6, 0.02f, 6)).OnLayer(DragLayer);
         Lighting = Lights.Day(reach: 2) with { SunDirection = new(0.3f, -0.9f, 0.25f) };
 
@@ -52,18 +53,21 @@ public sealed class SignatureScene : MechanicScene
         var manager = Add(
             new PlacePhotoManager
             {
-                Camera = AddCamera(from: new(0, 3.1f, -0.72f), at: new(0, PaperLevel, -0.06f), fieldOfView: 40),
+                Camera = AddCamera(from: new(0, 3.1f, -0.72f), at: new(0, PaperLevel, -0.1f), fieldOfView: 40),
                 Papers = papers,
                 Cards = cards,
                 CardLayer = LayerMask.Of(CardLayer),
                 CardDragLayer = LayerMask.Of(DragLayer),
                 PaperShowCurve = Swell,
-                TutorialAttachCard = Hint("CLIP ON THE PHOTO", Gesture.Drag(cards[0].Node.Position, papers[0].CardPlacePos)),
+                TutorialAttachCard = Hint(
+                    "ATTACH THE PHOTO",
+                    Gesture.Drag(cards[0].Node.Position, papers[0].CardPlacePos)
+                ),
                 TutorialSignCard = Hint("SIGN IN THE BOX", Gesture.Rub(260, 40, signingBox)),
                 Praise = Praise("SIGNED!", "OFFICIAL!", "WHAT A HAND!"),
             }
         );
-        manager.Praise.Node.At(0, 560);
+        manager.Praise.Node.At(0, 740);
         Add(new GameManager { PlacePhotoManager = manager });
     }
 
@@ -82,15 +86,16 @@ public sealed class SignatureScene : MechanicScene
     // The lane from side to side is kept clear for the papers.
     private static Node Desk() =>
         new Node("Desk").Holding(
-            Sets.PlankedFloor(3, 3),
+            Props.Table(2.6f, 2.4f).At(0, -Props.DeskHeight),
             Props.Blotter(0.82f, 0.92f),
-            Props.Phone().At(-0.24f, 0, 0.72f).Turned(-14),
-            Props.Mug(Palette.Info).At(0.06f, 0, 0.6f),
-            Harmless.Doughnut.Make().At(0.25f, 0.03f, 0.62f).Turned(90, 0, 0).Scaled(0.55f),
-            Props.Books(4).At(0.15f, 0, 0.9f).Scaled(0.8f),
+            Props.Phone().At(-0.22f, 0, 0.64f).Turned(-14),
+            Props.Mug(Palette.Info).At(0.07f, 0, 0.68f),
+            Harmless.Doughnut.Make().At(0.25f, 0.03f, 0.57f).Turned(90, 0, 0).Scaled(0.55f),
             Props.Cactus().At(0.52f, 0, 0.66f),
             Props.PencilPot().At(-0.54f, 0, 0.62f),
-            Props.Stamp(Palette.Good).At(-0.26f, 0, -0.6f).Turned(20).Scaled(0.8f),
+            Props.Stamp(Palette.Good).At(-0.27f, 0.045f, -0.6f).Turned(75, 25, 0).Scaled(0.8f),
+            Stationery.PaperClip().At(-0.27f, 0.004f, -0.72f).Turned(50),
+            Stationery.PaperClip().At(-0.21f, 0.004f, -0.78f).Turned(-25),
             Props.PaperStack(2).At(-0.52f, 0, -0.7f).Turned(12),
             Props.Folder(Palette.Bad).At(0.56f, 0, -0.72f).Turned(-10).Scaled(0.8f)
         );
@@ -129,7 +134,7 @@ public sealed class SignatureScene : MechanicScene
     private Card Card(int index, int beneath)
     {
         var face = IdentityCardLook.Make(Stationery.PhotoBox.Size.X * Millimetre);
-        var card = Put(face.Node.At(0.018f * index, DeskTop + 0.008f * (beneath + 1), -0.63f).Turned(7 * index - 3));
+        var card = Put(face.Node.At(0.012f * index, DeskTop + 0.008f * (beneath + 1), -0.64f).Turned(5 * index - 3));
         var topEdge = card.Put(new Node().At(-0.1f, 0.011f, 0.235f));
         return card.OnLayer(CardLayer)
             .Add(

@@ -14,22 +14,20 @@ internal static class Stationery
 
     public static Picture[] Documents { get; } =
     [
-        Document("DAY PASS", Info, "May visit the dentist and come straight back.", "No ladders. No disguises. No detours via Peru."),
-        Document("KITCHEN JOB", Teal, "May peel potatoes, as many as there are.", "All spoons will be counted. Twice."),
-        Document("CELL SWAP", Purple, "May move to a cell with a view of the other wall.", "Reason: cellmate snores in three languages."),
+        Document(
+            "DAY PASS",
+            Info,
+            "may visit the dentist and come straight back.",
+            "No ladders. No disguises. Absolutely no detours."
+        ),
+        Document("KITCHEN JOB", Teal, "may peel potatoes, as many as there are.", "All spoons will be counted. Twice."),
+        Document(
+            "CELL SWAP",
+            Purple,
+            "may move to a cell with a view of the other wall.",
+            "Reason: cellmate snores in three languages."
+        ),
     ];
-
-    public static Picture Crest { get; } =
-        new(
-            500,
-            500,
-            c =>
-            {
-                c.Circle(250, 200, 170, Brush.Stroke(Gold, 10));
-                c.Picture(Icons.Star, 130, 74, 240, 240);
-                c.Text("THE WARDEN", 0, 400, 500, 90, new TextStyle(70, Gold));
-            }
-        );
 
     /// <summary>Lying flat, its closed end toward +z.</summary>
     public static Node PaperClip()
