@@ -63,7 +63,7 @@ internal static class Terminal
         );
 
     public static Node OnKey(UiRect legend, float width) =>
-        legend.InWorld(width).At(0, KeyHeight + 0.005f).Turned(90, 0, 0);
+        legend.InWorld(width).At(0, KeyHeight + 0.005f, -0.008f).Turned(90, 0, 0);
 
     /// <summary>Upright, and small enough to hide inside the monitor.</summary>
     public static Node Ticket() =>
