@@ -24,4 +24,7 @@ public abstract class Scene
 
     /// <summary>An empty node that marks a place.</summary>
     protected Node Mark(float x, float y, float z) => Put(new Node("Mark").At(x, y, z));
+
+    /// <summary>A place that faces a point, such as one for a camera to go to.</summary>
+    protected Node Mark(Vector3 from, Vector3 at) => Put(new Node("Mark").At(from).Facing(at));
 }

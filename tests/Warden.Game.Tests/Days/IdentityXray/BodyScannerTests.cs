@@ -83,6 +83,46 @@ public class BodyScannerTests
         Assert.All(strips, strip => Assert.True(strip.Position.Y < Shredder.Position.Y - 1));
     }
 
+    [Fact]
+    public void TheLastWeaponEndsTheStageOnceHoweverItIsPoked()
+    {
+        using var run = AtTheTable();
+        int endings = 0;
+        using var heard = Day.SortManager.SortDone.Subscribe(() => endings++);
+
+        while (BodyScannerPlayer.OnTheTable(SortableObjectType.DANGEROUS) is { } weapon)
+        {
+            run.Hand.Drag(weapon, Shredder);
+            run.Wait(0.7f);
+            run.Hand.Tap(weapon.Node.Position);
+        }
+        run.Wait(3);
+
+        Assert.Equal((Day.Goal, 1, 1), (Day.SortManager.NumberOfSorted, endings, run.EndReports));
+    }
+
+    [Fact]
+    public void TheSliderSnapsItsWindowToWhicheverEndItLastReached()
+    {
+        using var run = GameRun.Alone(Row);
+        var (rider, window) = (Scenes.Spawn(new Node().At(0, 2)), Scenes.Spawn(new Node()));
+        rider.Add(
+            new XraySlider
+            {
+                LookThroughObject = window,
+                UpPosY = 2,
+                DownPosY = 0,
+                SliderSpeed = 0.5f,
+            }
+        );
+
+        run.Until(() => rider.Position.Y < 0.1f, "it is down");
+        run.Until(() => rider.Position.Y > 1.5f, "it is nearly up again");
+        Assert.Equal(-0.16, window.Position.Y, tolerance: 1e-3);
+        run.Wait(1);
+        Assert.Equal(0.27, window.Position.Y, tolerance: 1e-3);
+    }
+
     [Theory]
     [InlineData(0, "objects to shred")]
     [InlineData(3, "places in the bucket")]

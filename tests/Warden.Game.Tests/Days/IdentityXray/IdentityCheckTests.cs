@@ -77,6 +77,16 @@ public sealed class IdentityCheckTests : IDisposable
     }
 
     [Fact]
+    public void AloneTheVisitsFollowTheCellsAndOnlyTheyReportTheEnd()
+    {
+        Player.PlayUntil(7, run, () => day.Room.Guardian.Node.IsActive);
+        run.Until(() => day.Room.SecondGameHasStarted, "the first prisoner waits for a booth");
+
+        Assert.Equal(0, run.EndReports);
+        Assert.DoesNotContain(day.Level.Prisoners, prisoner => prisoner.Node.IsShown);
+    }
+
+    [Fact]
     public void DataThatCannotBePlayedIsRefusedByName()
     {
         var level = day.Level;

@@ -91,6 +91,19 @@ public class XraySweepTests
     }
 
     [Fact]
+    public void TooFewObjectsForTheHuntAreNamed()
+    {
+        using var run = GameRun.Alone(Hunt);
+        var hunt = Day7Controller.Required;
+        string Complaint() => Assert.Throws<InvalidOperationException>(hunt.CheckLimits).Message;
+
+        hunt.DangerousObjects.Clear();
+        Assert.Contains("dangerous objects", Complaint());
+        hunt.SafeObjects.Clear();
+        Assert.Contains("safe objects", Complaint());
+    }
+
+    [Fact]
     public void TooFewObjectsForTheBedsAreNamed()
     {
         using var run = GameRun.Alone(Beds);

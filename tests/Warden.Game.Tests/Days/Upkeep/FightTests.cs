@@ -161,6 +161,21 @@ public sealed class FightTests
         Assert.Equal([HapticType.Warning, HapticType.Success], run.Vibrations[^2..]);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2.3f, false)]
+    public void OnlyScrubbingInTheSecondBeforeItIsDueKeepsTheHandAway(float scrubbedAt, bool isHandShown)
+    {
+        using var run = GameRun.Alone(Row);
+        PlayToFootage(run);
+
+        run.Wait(scrubbedAt);
+        Scrub(run, 5);
+        run.Wait(2.5f);
+
+        Assert.Equal(isHandShown, Fight.HandTutorialObj.IsShown);
+    }
+
     [Fact]
     public void TheRigPlaysBackWhatItRecordedAndWrapsAtBothEnds()
     {

@@ -103,12 +103,7 @@ public sealed class DiningHall
     }
 
     /// <summary>Seven people are in view, so all but the one being served make do with their plain meshes.</summary>
-    private static Node PlainBehind(Node person)
-    {
-        foreach (var model in person.AllBelow<SkinnedModel>())
-            model.FarBelow = 0.66f;
-        return person;
-    }
+    private static Node PlainBehind(Node person) => person.PlainBelow(0.66f);
 
     private static Node Room()
     {

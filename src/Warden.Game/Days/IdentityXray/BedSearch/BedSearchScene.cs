@@ -53,7 +53,7 @@ public sealed class BedSearchScene : XrayScene
                     SpawnQuad = spawnQuad,
                     SpawnBed1 = Bed(-1),
                     SpawnBed2 = Bed(1),
-                    CameraStart = Put(new Node("Overview").At(Eye.Node.Position).Facing(new(0, 0.75f, 0.4f))),
+                    CameraStart = Mark(Eye.Node.Position, new(0, 0.75f, 0.4f)),
                     CameraBed1 = Bedside(-1),
                     CameraBed2 = Bedside(1),
                     NumberOfObjectsOnEachBed = 3,
@@ -102,8 +102,7 @@ public sealed class BedSearchScene : XrayScene
         ];
     }
 
-    private Node Bedside(int side) =>
-        Put(new Node("Bedside").At(side * BedX, 2.7f, -2.3f).Facing(new(side * BedX, 0.92f, 0.2f)));
+    private Node Bedside(int side) => Mark(new(side * BedX, 2.7f, -2.3f), new(side * BedX, 0.92f, 0.2f));
 
     private SweepRig Rig()
     {

@@ -39,8 +39,8 @@ public sealed class BodyScannerScene : XrayScene
                         .Add(new Bucket()),
                     ShredderParticleSystem = sorting.Node.Put(ScannerProps.Scraps().At(Mouth)),
                     MainCamera = Eye,
-                    FirstMechanicCameraStartPoint = Viewpoint(Eye.Node.Position, Eye.Node.Position + Eye.Node.Forward),
-                    SecondMechanicCameraStartPoint = Viewpoint(new(-0.85f, 14.6f, -5.6f), new(-0.85f, TableTop, -0.9f)),
+                    FirstMechanicCameraStartPoint = Mark(Eye.Node.Position, Eye.Node.Position + Eye.Node.Forward),
+                    SecondMechanicCameraStartPoint = Mark(new(-0.85f, 14.6f, -5.6f), new(-0.85f, TableTop, -0.9f)),
                     CameraShakeDuration = 0.4f,
                     CameraShakeAmount = 14,
                     CameraElasticity = 1,
@@ -118,8 +118,6 @@ public sealed class BodyScannerScene : XrayScene
             .Scaled(Metre);
     }
 
-    private Node Viewpoint(Vector3 from, Vector3 at) => Put(new Node("Viewpoint").At(from).Facing(at));
-
     private PrisonerController Prisoner(float x, float z, bool isSecond = false)
     {
         var prisoner = Put(new Node("Prisoner").At(x, 0, z).Turned(180));
@@ -194,7 +192,7 @@ public sealed class BodyScannerScene : XrayScene
                 SpawnPoints = [.. Enumerable.Range(0, 9).Select(Place)],
                 Box = stage.Put(box.At(-3.3f, TableTop + 0.4f, -2.4f)),
                 BoxUnloadPoint = Mark(-2.3f, TableTop + 0.4f, -1),
-                CameraPoint = Viewpoint(new(0, 11.1f, -3.6f), new(0, TableTop, -0.72f)),
+                CameraPoint = Mark(new(0, 11.1f, -3.6f), new(0, TableTop, -0.72f)),
                 HintStart = Mark(0, TableTop, -1.3f),
                 SortUI = Ui.Put(
                     new UiRect()

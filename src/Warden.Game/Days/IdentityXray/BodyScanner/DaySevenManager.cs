@@ -80,7 +80,11 @@ public sealed class DaySevenManager : Mechanic<DaySevenManager>
             base.OnCreate();
     }
 
-    protected override void Prepare()
+    protected override void Prepare() => InitGame();
+
+    protected override void Begin() => OnLevelStartedAction();
+
+    private void InitGame()
     {
         PrepareState();
         RedBucket.AcceptingType = SortableObjectType.DANGEROUS;
@@ -92,7 +96,7 @@ public sealed class DaySevenManager : Mechanic<DaySevenManager>
         Prisoners[0].ShowXray();
     }
 
-    protected override void Begin()
+    private void OnLevelStartedAction()
     {
         XrayRotateUI.Show();
         XrayController.Init(

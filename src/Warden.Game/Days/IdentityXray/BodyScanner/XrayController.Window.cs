@@ -23,7 +23,13 @@ public sealed partial class XrayController
     public void HideXRay() => Drag.Park(XrayDeactivatedPoint);
 
     /// <summary>Gives an object the look of something inside a body.</summary>
-    public static void ChangeMaterial(Node thing) => thing.Add(new XraySubject()).ApplyBloomEffect();
+    public static void ChangeMaterial(Node thing)
+    {
+        Log.Debug($"{GetRenderer(thing).Material}");
+        thing.Add(new XraySubject()).ApplyBloomEffect();
+    }
+
+    public static Model GetRenderer(Node thing) => thing.TryGet<Model>() ?? thing.Children[0].Get<Model>();
 
     private void CheckForObject()
     {

@@ -14,9 +14,11 @@ public sealed class XraySubject : Component
 
     public void ApplyShellEffect() => Apply(material => material with { Order = ShellOrder });
 
+    public static IEnumerable<Model> GetRenderers(Node parent) => parent.AllBelow<Model>();
+
     private void Apply(Func<Material, Material> change)
     {
-        foreach (var model in Node.AllBelow<Model>())
+        foreach (var model in GetRenderers(Node))
             model.Material = change(model.Material);
     }
 }

@@ -48,13 +48,7 @@ public sealed class DeviceHuntScene : XrayScene
     }
 
     /// <summary>Only a bystander, so always drawn with the plain meshes.</summary>
-    private static Node Guard()
-    {
-        var guard = Cast.Guard(Prison.Gender).With(new Animator(Clips.HandsOnHips));
-        foreach (var model in guard.AllBelow<SkinnedModel>())
-            model.FarBelow = 1;
-        return guard;
-    }
+    private static Node Guard() => Cast.Guard(Prison.Gender).With(new Animator(Clips.HandsOnHips)).PlainBelow(1);
 
     private static Node Hall()
     {

@@ -1,7 +1,7 @@
 namespace Warden;
 
 /// <summary>Hosts the identity check and the visiting room. Alone, it plays one after the other.</summary>
-public sealed class Day5Controller : Mechanic<Day5Controller>
+public sealed partial class Day5Controller : Mechanic<Day5Controller>
 {
     private const int IdentificationIndex = 0;
     private const int VisitationIndex = 1;
@@ -16,7 +16,6 @@ public sealed class Day5Controller : Mechanic<Day5Controller>
     public required VisitingRoom Room { get; init; }
     public required Day5PhotoBooth PhotoBooth { get; init; }
     public required Day5Prisoner[] Figurants { get; init; }
-    public required float SecondsPerAnimationChange { get; init; }
     public required float PrisonerMoveSpeed { get; init; }
 
     public required Node MainCamera { get; init; }
@@ -90,13 +89,23 @@ public sealed class Day5Controller : Mechanic<Day5Controller>
 
     protected override void Begin()
     {
-        if (Mechanic.IsAlone)
-            InitGame();
+        if (BeganMidDay)
+            InitGameOnMechanicStart();
         else
-            After(BeganMidDay ? 0.2f : 0.1f, InitGame);
+            InitGame();
     }
 
     private void InitGame()
+    {
+        if (Mechanic.IsAlone)
+            StartPlayed();
+        else
+            After(0.1f, StartPlayed);
+    }
+
+    private void InitGameOnMechanicStart() => After(0.2f, StartPlayed);
+
+    private void StartPlayed()
     {
         if (Played == IdentificationIndex)
             Check.FirstMechanicStart();

@@ -75,7 +75,7 @@ public sealed partial class IdentityScene
         // Chest high: the face is what the player has to look at again.
         var (praise, mistake) = (Praise("GOOD EYE!", "CORRECT!", "SHARP!"), Mistake("LOOK AGAIN!"));
         praise.Node.LocalPosition = mistake.Node.LocalPosition = new(0, -60, 0);
-        Node Closeup(int cell) => Viewpoint(AtCell(cell, 0.1f, 2.15f, -5.55f), AtCell(cell, -0.03f, 0.95f, -2.3f));
+        Node Closeup(int cell) => Mark(AtCell(cell, 0.1f, 2.15f, -5.55f), AtCell(cell, -0.03f, 0.95f, -2.3f));
         return Add(
             new IdentityCheck
             {
@@ -87,11 +87,7 @@ public sealed partial class IdentityScene
                 Tutorialback = hint,
                 Prompt = prompt,
                 TutorialParmak = prompt.Put(Widgets.Hand()).Get<PointingHand>(),
-                CellCameraPositions =
-                [
-                    Viewpoint(new(0, 1.9f, -6.1f), new(-0.3f, 1.35f, 0)),
-                    .. cells[1..].Select(Closeup),
-                ],
+                CellCameraPositions = [Mark(new(0, 1.9f, -6.1f), new(-0.3f, 1.35f, 0)), .. cells[1..].Select(Closeup)],
                 CameraCloseupPosition = Closeup(0),
                 CameraMovementDuration = 1.2f,
                 GuardianPositions = [.. cells.Select(cell => Put(new Node().At(AtCell(cell, -2.2f, 0, -2.8f))))],

@@ -68,7 +68,7 @@ public sealed partial class IdentityScene
                 Environment = [room, panel],
                 VisitorBooths = booths,
                 Guardian = guard,
-                SecondMechanicCameraPosition = Viewpoint(new(0, 3.75f, -6.9f), new(0, 0.68f, -0.3f)),
+                SecondMechanicCameraPosition = Mark(new(0, 3.75f, -6.9f), new(0, 0.68f, -0.3f)),
                 Tutorialback2 = hint,
                 MinVisitingTime = 4.6f,
                 RandomVisitingTime = 2,

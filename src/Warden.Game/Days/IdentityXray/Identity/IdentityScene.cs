@@ -34,18 +34,12 @@ public sealed partial class IdentityScene : MechanicScene
             )
             .Validate();
 
-        KeepDetailForForeground(level.Prisoners.Select(prisoner => prisoner.Node).Append(block), share: 0.57f);
-        KeepDetailForForeground(visited.Select(prisoner => prisoner.Node), share: 0.47f);
+        // Both sets are crowded, so only those in the foreground get their finest mesh.
+        foreach (var people in level.Prisoners.Select(prisoner => prisoner.Node).Append(block))
+            people.PlainBelow(0.57f);
+        foreach (var prisoner in visited)
+            prisoner.Node.PlainBelow(0.47f);
     }
-
-    /// <summary>Both sets are crowded, so only those who fill so much of the picture's height get their finest mesh.</summary>
-    private static void KeepDetailForForeground(IEnumerable<Node> people, float share)
-    {
-        foreach (var model in people.SelectMany(node => node.AllBelow<SkinnedModel>()))
-            model.FarBelow = share;
-    }
-
-    private Node Viewpoint(Vector3 from, Vector3 at) => Put(new Node("Viewpoint").At(from).Facing(at));
 
     private Day5PhotoBooth PhotoBooth(int slots)
     {

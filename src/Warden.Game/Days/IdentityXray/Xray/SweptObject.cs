@@ -34,7 +34,7 @@ public abstract class SweptObject : Component
     protected void DropInto(Vector3 box)
     {
         SpottedParticle.Play();
-        Model.ScaleTo(0, 0.4f).Eased(Ease.InQuad);
+        Model.ScaleTo(0, 0.4f);
         Model.MoveTo(box + Vector3.Down, 0.5f).Then(() => Haptics.Play(HapticType.MediumImpact));
         Sfx.Play(Sounds.Pop);
     }

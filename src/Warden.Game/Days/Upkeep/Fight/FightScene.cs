@@ -82,6 +82,7 @@ public sealed class FightScene : MechanicScene
 
         // Last, so that in each frame the footage is laid over whatever the figures did by themselves.
         Add(fight);
+        Ui.Add(new UIManager());
         Add(new GameManager { PrisonFightManager = fight });
     }
 

@@ -141,13 +141,15 @@ public sealed partial class PrisonFightManager
         pastFrameNo = CurrentFrame;
     }
 
-    private void HideTutorial()
+    public void HideTutorial()
     {
+        if (tutorialTimer <= 0.2f)
+            return;
         HandTutorialObj.Hide();
         isTutorialShown = true;
     }
 
-    private void TryToDetectPrisoner()
+    public void TryToDetectPrisoner()
     {
         if (!Pointer.Pressed || Pointer.IsOnInterface || FighterAt(Pointer.Position) is not { } fighter)
             return;
@@ -192,7 +194,7 @@ public sealed partial class PrisonFightManager
         yield return PooledWaits.Wait(NoteTime);
 
         InfoPanelCorrectPrisoner.Hide();
-        GameManager.Required.OnLevelCompleted();
+        GameManager.Instantiate.OnLevelCompleted();
     }
 
     private void MixView((Quaternion Rotation, float Field) from, (Quaternion Rotation, float Field) to, float t)

@@ -65,8 +65,7 @@ public sealed partial class PrisonFightManager : MonoSingleton<PrisonFightManage
         FightText2.Node.Show();
         State = PrisonState.Watching;
         ControlRoomCamera.SnapTo(ControlRoomCameraPos1);
-        ControlRoomCamera.MoveTo(ControlRoomCameraPos2.Position, 1).Linear();
-        ControlRoomCamera.TurnTo(ControlRoomCameraPos2.Rotation, 1).Linear();
+        ControlRoomCamera.GlideTo(ControlRoomCameraPos2, 1).Linear();
         Tip.Show();
 
         FighterPrisoners.AddRange(PrisonersTransform.AllBelow<FighterPrisoner>());

@@ -79,7 +79,10 @@ public sealed partial class ShootingGameController : Mechanic<ShootingGameContro
         ShootingTargetController.Required.ShowRandomTargets(1);
     }
 
-    protected override void Begin()
+    protected override void Begin() => InitGame();
+
+    /// <summary>Everything starts with the offer.</summary>
+    private void InitGame()
     {
         isOfferOpen = true;
         RewardedGunBox.Show();

@@ -35,7 +35,7 @@ public sealed class ShootingTargetController : MonoSingleton<ShootingTargetContr
 
             activeTargets.Add(index);
             Targets[index].Show();
-            Swing(index, Vector3.Zero, 0.5f).Eased(Ease.OutBack);
+            Swing(index, Vector3.Zero, 0.5f);
         }
     }
 
@@ -95,9 +95,9 @@ public sealed class ShootingTargetController : MonoSingleton<ShootingTargetContr
             ShowRandomTargets(Chance.Integer(1, Math.Min(bullets, LargestGroup) + 1));
     }
 
-    private Tween Swing(int index, Vector3 angles, float seconds)
+    private void Swing(int index, Vector3 angles, float seconds)
     {
         Targets[index].KillTweens();
-        return Targets[index].TurnTo(angles, seconds);
+        Targets[index].TurnTo(angles, seconds);
     }
 }

@@ -43,19 +43,19 @@ public sealed partial class IdentityCheck
         CellDoor.TurnTo(OpenDoorAngles, 0.8f);
         var (first, second) = (LevelPrisoners[0], LevelPrisoners[1]);
         var (firstFacing, secondFacing) = (first.Node.Rotation, second.Node.Rotation);
-        first.StartWalking();
+        Day.PrisonerStartWalkingRoutine(first);
         yield return first.WalkTo(PrisonerPathDoor.Position, Stride);
 
-        second.StartWalking();
+        Day.PrisonerStartWalkingRoutine(second);
         first.WalkTo(PrisonerDestination1.Position, Stride);
         yield return second.WalkTo(PrisonerPathDoor.Position, Stride);
 
-        first.StopWalking();
+        Day.PrisonerStopWalkingRoutine(first);
         first.Node.TurnTo(firstFacing, Turn);
         second.WalkTo(PrisonerDestination2.Position, Stride);
         yield return PooledWaits.Wait(0.6f);
 
-        second.StopWalking();
+        Day.PrisonerStopWalkingRoutine(second);
         second.Node.TurnTo(secondFacing, Turn);
         Day.MainCamera.GlideTo(CameraCloseupPosition, 0.5f);
         GameHasStarted = true;
@@ -98,14 +98,14 @@ public sealed partial class IdentityCheck
 
         Cards.Duck();
         float dash = guard.Position.DistanceTo(place) * GuardSecondsPerMetre;
-        Guardian.StartWalking("Run");
+        Day.GuardianStartRunningRoutine();
         Guardian.WalkTo(place + TackleOffset, dash, turnSeconds: 0.15f);
         yield return PooledWaits.Wait(dash - 0.3f);
 
         guard.TurnTo(Quaternion.Looking(-TackleOffset), 0.3f);
         Guardian.Animator.Trigger("Catch");
         Haptics.Play(HapticType.HeavyImpact);
-        Guardian.StopWalking("Run");
+        Day.GuardianStopRunningRoutine();
         fake.Animator.Trigger("Fall");
         Sfx.Play(Sounds.Thump);
         Effects.Stars().FireAt(fake.Figure.Head.Position, 0.7f);
@@ -138,8 +138,9 @@ public sealed partial class IdentityCheck
         yield return Day.MainCamera.GlideTo(CellCameraPositions[next], CameraMovementDuration);
 
         var post = GuardianPositions[next].Position;
+        Day.GuardianStartWalkingRoutine();
         Guardian.Node.MoveTo(post, 0.6f).Linear();
-        Guardian.StopWalking();
+        Day.GuardianStopWalkingRoutine();
 
         CurrentPrisonerIndex++;
         captured?.Node.Hide();
@@ -158,11 +159,11 @@ public sealed partial class IdentityCheck
     {
         var (prisoner, index) = (CurrentPrisoner, CurrentPrisonerIndex);
         prisoner.Node.CompleteTweens();
-        prisoner.StartWalking();
+        Day.PrisonerStartWalkingRoutine(prisoner);
         prisoner.Watch(Day.MainCamera);
         prisoner.WalkTo(prisoner.Node.Position + StepOf(index), 1).Eased(Ease.OutQuad);
         yield return PooledWaits.Wait(0.8f);
-        prisoner.StopWalking();
+        Day.PrisonerStopWalkingRoutine(prisoner);
         yield return PooledWaits.Wait(0.3f);
 
         // The very first card can be answered while its owner is still stepping up, and must not be asked about again.
@@ -175,11 +176,11 @@ public sealed partial class IdentityCheck
         var prisoner = LevelPrisoners[prisonerIndex];
         prisoner.Node.CompleteTweens();
         prisoner.Animator.Set("WalkBack", true);
-        prisoner.StartWalking();
+        Day.PrisonerStartWalkingRoutine(prisoner);
         prisoner.Node.TurnToFace(prisoner.Node.Position + StepOf(prisonerIndex), Turn);
         prisoner.Node.MoveTo(prisoner.Node.Position - StepOf(prisonerIndex), 1.3f);
         yield return PooledWaits.Wait(1.1f);
-        prisoner.StopWalking();
+        Day.PrisonerStopWalkingRoutine(prisoner);
         yield return PooledWaits.Wait(0.5f);
         prisoner.Animator.Set("WalkBack", false);
     }
@@ -193,7 +194,7 @@ public sealed partial class IdentityCheck
         captured?.Animator.CrossFade("Nervous", 0.4f);
         foreach (var prisoner in LevelPrisoners)
         {
-            prisoner.StartWalking();
+            Day.PrisonerStartWalkingRoutine(prisoner);
             prisoner.Animator.Set("WalkSpeed", Day.PrisonerMoveSpeed);
             prisoner.WalkTo(exit, prisoner.Node.Position.DistanceTo(exit) * 0.8f / Day.PrisonerMoveSpeed, 0.4f);
         }

@@ -12,10 +12,11 @@ public sealed class Day5Prisoner : Day5Figure
     public int ModelIndex { get; set; }
     public bool IsMale { get; set; }
 
-    // A fake wrings his hands even as he walks.
-    protected override float GaitWeight => IsFakePrisoner ? 0.5f : 1;
-
     private Node[] Models => IsMale ? MaleModels : FemaleModels;
+
+    public void GiveRandomModel() => GiveModel(Chance.Index(Models.Length));
+
+    public void GiveForcedModel() => GiveModel(ModelIndex);
 
     public void ChangeModel() => GiveModel((ModelIndex + Chance.Integer(1, Models.Length)) % Models.Length);
 
@@ -27,7 +28,10 @@ public sealed class Day5Prisoner : Day5Figure
     private Routine LateStart()
     {
         yield return Wait.NextFrame;
-        GiveModel(ForceModelIndex ? ModelIndex : Chance.Index(Models.Length));
+        if (ForceModelIndex)
+            GiveForcedModel();
+        else
+            GiveRandomModel();
     }
 
     private void GiveModel(int index)

@@ -14,11 +14,11 @@ public sealed partial class VisitingRoom
     {
         float seconds = visitor.Node.Position.DistanceTo(booth.VisitorPlace.Position) * VisitorSecondsPerMetre;
         booth.SetVisit(visitor);
-        visitor.StartWalking();
+        Day.VisitorStartWalkingRoutine(visitor);
         visitor.Node.MoveTo(booth.VisitorPlace.Position, seconds).Linear();
         yield return PooledWaits.Wait(seconds - 0.1f);
 
-        visitor.StopWalking();
+        Day.VisitorStopWalkingRoutine(visitor);
         visitor.Node.TurnTo(booth.VisitorPlace.Rotation, Turn);
         visitor.Animator.Set("Sit", true);
     }
@@ -30,7 +30,7 @@ public sealed partial class VisitingRoom
         yield return PooledWaits.Wait(1.5f);
 
         float seconds = visitor.Node.Position.DistanceTo(VisitorOutOfRoomPlace.Position) * VisitorSecondsPerMetre;
-        visitor.StartWalking();
+        Day.VisitorStartWalkingRoutine(visitor);
         visitor.WalkTo(VisitorOutOfRoomPlace.Position, seconds, Turn, Ease.Linear);
         yield return PooledWaits.Wait(seconds - 0.1f);
         visitor.Node.Hide();
@@ -38,13 +38,13 @@ public sealed partial class VisitingRoom
 
     private Routine PrisonerWalkIn(Day5Prisoner prisoner)
     {
-        prisoner.StartWalking();
+        Day.PrisonerStartWalkingRoutine(prisoner);
         prisoner.Watch(Day.MainCamera);
         prisoner.Node.MoveTo(PrisonerStandingPlace.Position, 1.4f).Linear();
         yield return PooledWaits.Wait(0.9f);
         prisoner.Node.TurnTo(PrisonerStandingPlace.Rotation, Turn);
         yield return PooledWaits.Wait(0.35f);
-        prisoner.StopWalking();
+        Day.PrisonerStopWalkingRoutine(prisoner);
         SecondGameHasStarted = true;
     }
 
@@ -53,11 +53,11 @@ public sealed partial class VisitingRoom
         float speed = Day.PrisonerMoveSpeed;
         prisoner.Watch(null);
         prisoner.Animator.Set("WalkSpeed", speed);
-        prisoner.StartWalking();
+        Day.PrisonerStartWalkingRoutine(prisoner);
         prisoner.WalkTo(booth.PrisonerPlaceRight.Position, 2.5f / speed, Turn / speed, Ease.Linear);
         yield return PooledWaits.Wait(2.5f / speed - 0.15f);
 
-        prisoner.StopWalking();
+        Day.PrisonerStopWalkingRoutine(prisoner);
         prisoner.Animator.Set("Sit", true);
         yield return PooledWaits.Wait(0.5f);
 
@@ -73,7 +73,7 @@ public sealed partial class VisitingRoom
     {
         prisoner.Animator.Set("Sit", false);
         yield return PooledWaits.Wait(1.5f);
-        prisoner.StartWalking();
+        Day.PrisonerStartWalkingRoutine(prisoner);
         prisoner.WalkTo(PrisonerOutOfRoomPlace.Position, 2.6f / Day.PrisonerMoveSpeed, Turn, Ease.Linear);
         yield return PooledWaits.Wait(2.3f);
         prisoner.Node.Hide();

@@ -75,6 +75,7 @@ public sealed partial class VisitingRoom : Component
 
     private Routine OpenDoors()
     {
+        Day.MainCamera.SnapTo(SecondMechanicCameraPosition);
         yield return PooledWaits.WaitRealtime(0.2f);
         foreach (var (i, booth) in FirstBooths.Index())
             Run(VisitorWalkIn(Level.Visitors[i], VisitorBooths[booth]));

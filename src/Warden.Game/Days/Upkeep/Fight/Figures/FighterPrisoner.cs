@@ -35,6 +35,8 @@ public sealed class FighterPrisoner : Prisoner
 
     public Node GetHeadTransform() => Animator.Node.Get<Figure>().Head;
 
+    public void UpdateSkinnedMeshes() => RunAsync(RememberMaterials());
+
     protected override void OnEnable() => Listen(ShopManager.OnCharacterSelected, UpdateSkinnedMeshes);
 
     protected override void OnStart()
@@ -112,8 +114,6 @@ public sealed class FighterPrisoner : Prisoner
         Animator.Set("Run Type", 1);
         GoTo(place);
     }
-
-    private void UpdateSkinnedMeshes() => RunAsync(RememberMaterials());
 
     /// <summary>Waits until the costume is surely on.</summary>
     private Routine RememberMaterials()

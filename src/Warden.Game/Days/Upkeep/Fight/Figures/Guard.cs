@@ -23,7 +23,7 @@ public sealed class Guard : HallFigure
 
     public override FighterPrisoner? Opponent => targetPrisoner;
 
-    protected override Node PickModel() => Models(Prison.Gender);
+    protected override Node PickModel() => Models(Gender);
 
     protected override void OnUpdate()
     {

@@ -25,6 +25,7 @@ public abstract class HallFigure : Component
     public abstract FighterPrisoner? Opponent { get; }
 
     protected static PrisonFightManager FightManager => PrisonFightManager.Required;
+    protected static Gender Gender => Prison.Pick(Gender.Male, Gender.Female);
 
     protected abstract Node PickModel();
 

@@ -20,7 +20,7 @@ public abstract class Prisoner : HallFigure
     /// <summary>Makes one of a gender's models, with what a pastime needs in its hands.</summary>
     public required Func<Gender, int, IdleType, Node> Models { get; init; }
 
-    protected override Node PickModel() => Models(Prison.Gender, Chance.Index(Cast.Models), Pastime);
+    protected override Node PickModel() => Models(Gender, Chance.Index(Cast.Models), Pastime);
 
     protected override void OnStart()
     {

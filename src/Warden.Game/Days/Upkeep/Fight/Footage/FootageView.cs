@@ -16,8 +16,8 @@ public sealed class FootageView : Component
     {
         ControlRoom.Hide();
         (KitchenCamera.Target, KitchenCamera.Lighting, KitchenCamera.FieldOfView) = (null, null, FieldOfView);
-        foreach (var skin in Leads.SelectMany(lead => lead.Node.AllBelow<SkinnedModel>()))
-            skin.FarBelow = LeadsFarBelow;
+        foreach (var lead in Leads)
+            lead.Node.PlainBelow(LeadsFarBelow);
         Sfx.Play(FightSounds.Rewind);
     }
 }

@@ -17,13 +17,13 @@ internal sealed class Brawlers(Node hall)
 
     public Node Prisoner(Gender gender, int model, IdleType pastime)
     {
-        var person = Cast.Prisoner(gender, model);
+        var person = Cast.Prisoner((Art.Gender)gender, model);
         return Ready(person, BrawlClips.Prisoner, Belongings(person, pastime));
     }
 
     public Node Guard(Gender gender)
     {
-        var person = Cast.Guard(gender);
+        var person = Cast.Guard((Art.Gender)gender);
         person.Get<Figure>().RightGrip.Put(Baton());
         return Ready(person, BrawlClips.Guard, []);
     }
@@ -83,8 +83,7 @@ internal sealed class Brawlers(Node hall)
             node.Tag = CharacterRecorder.RecordedTag;
 
         // Eleven people in their fine meshes would be far too many triangles.
-        foreach (var skin in person.AllBelow<SkinnedModel>())
-            skin.FarBelow = float.PositiveInfinity;
+        person.PlainBelow(float.PositiveInfinity);
 
         // On the bones, so that a tap finds someone who is lying down or lunging where the picture shows him.
         figure.Head.Add(new SphereCollider(0.29f) { Centre = new(0, 0.2f, 0), IsTrigger = true });
