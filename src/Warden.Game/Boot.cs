@@ -17,7 +17,11 @@ public static class Boot
         if (mechanic is not { } number)
             Scenes.Load(() => new FirstScene(MechanicTable.Rows, MechanicTable.Days));
         else if (MechanicTable.Rows.CanPlay(number))
+        {
+            // Vibration is the only feedback that some mechanics give.
+            Scenes.PersistentRoot.Put(HapticLook.Build());
             Mechanic.LoadAlone(MechanicTable.Rows[number]);
+        }
         else
             throw new ArgumentException($"There is no mechanic {number}.");
     }

@@ -11,6 +11,7 @@ public sealed class Mixer
 
     /// <summary>While muted, everything plays on unheard.</summary>
     public bool IsMuted { get; set; }
+    public bool AreLoopsMuted { get; set; }
 
     /// <summary>Writes the next mono samples, at <see cref="SoundClip.SampleRate"/>. Any thread may call it.</summary>
     public void Fill(Span<float> samples)
@@ -18,7 +19,7 @@ public sealed class Mixer
         samples.Clear();
         lock (gate)
             for (int i = voices.Count - 1; i >= 0; i--)
-                if (!voices[i].AddTo(samples, IsMuted))
+                if (!voices[i].AddTo(samples, IsMuted || AreLoopsMuted && voices[i].Loops))
                     voices.RemoveAt(i);
 
         foreach (ref float sample in samples)

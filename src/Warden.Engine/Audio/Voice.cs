@@ -9,6 +9,7 @@ internal sealed class Voice(SoundClip clip, bool loops)
     private double position;
     private float gain;
 
+    public bool Loops => loops;
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool IsStopping { get; set; }

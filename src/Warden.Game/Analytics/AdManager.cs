@@ -26,6 +26,15 @@ public sealed class AdManager : PersistentSingleton<AdManager>
             Log.Error("Tried to show rewarded video while its not available");
     }
 
+    /// <summary>Hands the reward asked for last to its owner, if that is still there.</summary>
+    public void RewardedVideoSuccessfullCallbackMethods()
+    {
+        var reward = RewardOf(WantedRewardedType);
+        if (!reward.IsHeard && OwnerOf(WantedRewardedType) is { } owner)
+            Log.Warning($"{owner} is NULL.");
+        reward.Raise();
+    }
+
     protected override void OnInstated()
     {
         Mediation.Impressed += ImpressionSuccessEvent;
@@ -54,13 +63,7 @@ public sealed class AdManager : PersistentSingleton<AdManager>
         SetEnableTimeScales(true);
     }
 
-    private void RewardedVideoAdRewardedEvent()
-    {
-        var reward = RewardOf(WantedRewardedType);
-        if (!reward.IsHeard && OwnerOf(WantedRewardedType) is { } owner)
-            Log.Warning($"{owner} is NULL.");
-        reward.Raise();
-    }
+    private void RewardedVideoAdRewardedEvent() => RewardedVideoSuccessfullCallbackMethods();
 
     private void ImpressionSuccessEvent(Impression impression) =>
         AnalyticsManager.ImpressionSuccess(

@@ -5,18 +5,19 @@ namespace Warden.Maker;
 // What the game reports. A mechanic that runs alone has no manager, and its reports go nowhere.
 public sealed partial class AnalyticsManager
 {
-    private float phaseStartTime;
-    private float dayStartTime;
     private int numberOfRewarded;
 
-    private float PhaseTime => Clock.SinceLaunch - phaseStartTime;
+    public float PhaseStartTime { get; private set; }
+    public float DayStartTime { get; private set; }
+
+    private float PhaseTime => Clock.SinceLaunch - PhaseStartTime;
 
     public static void PhaseStart(int level, string phaseName, int totalPhaseNumber)
     {
         if (Instance is not { } manager)
             return;
-        manager.phaseStartTime = Clock.SinceLaunch;
-        Log.Debug($"phaseStartTime = {manager.phaseStartTime:G7}");
+        manager.PhaseStartTime = Clock.SinceLaunch;
+        Log.Debug($"phaseStartTime = {manager.PhaseStartTime:G7}");
         manager.Send(new MakerEventLevel("phase", "start", phaseName, totalPhaseNumber, 0), PhaseStartOrder);
     }
 
@@ -41,7 +42,7 @@ public sealed partial class AnalyticsManager
     {
         if (Instance is not { } manager)
             return;
-        float dayTime = Clock.SinceLaunch - manager.dayStartTime;
+        float dayTime = Clock.SinceLaunch - manager.DayStartTime;
         var report = new MakerEventLevel("level", "complete", $"day{level}", 0, dayTime);
         Log.Debug($"dayCompleteTime = {dayTime:G7}");
         manager.Send(report, UsualOrder);
@@ -87,8 +88,8 @@ public sealed partial class AnalyticsManager
     /// <summary>Until this is called, a day's time counts from the launch.</summary>
     public void DayStart(int level)
     {
-        dayStartTime = Clock.SinceLaunch;
-        Log.Debug($"daystarttime = {dayStartTime:G7}");
+        DayStartTime = Clock.SinceLaunch;
+        Log.Debug($"daystarttime = {DayStartTime:G7}");
         Send(new MakerEventLevel("level", "start", $"Day{level}", 0, 0), DayStartOrder);
     }
 

@@ -3,6 +3,10 @@ namespace Warden;
 /// <summary>Switches crash reports on, if there is somewhere to keep them.</summary>
 public sealed class CrashReportingInit : Component
 {
+    private string? reportFolder;
+
+    public void AfterInit() => Faults.ReportFolder = reportFolder;
+
     protected override void OnStart()
     {
         if (Launch.Options.DataFolder is not { } folder)
@@ -10,7 +14,8 @@ public sealed class CrashReportingInit : Component
 
         try
         {
-            Faults.ReportFolder = Directory.CreateDirectory(Path.Combine(folder, "crashes")).FullName;
+            reportFolder = Directory.CreateDirectory(Path.Combine(folder, "crashes")).FullName;
+            AfterInit();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

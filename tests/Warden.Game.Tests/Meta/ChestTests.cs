@@ -58,6 +58,17 @@ public sealed class ChestTests : MetaRig
     }
 
     [Fact]
+    public void AnOpenedChestPaysEvenIfTheGameIsQuitAtOnce()
+    {
+        Run.GetThrough(day: 4);
+        var chest = Run.WaitForChests().ChestButtonControllers[0];
+        Hammer(1, chest.Rect);
+        Assert.Equal((true, DayReward), (chest.IsPressedOnce, Money));
+        Restart();
+        Assert.Equal(DayReward + chest.RewardMoney, Money);
+    }
+
+    [Fact]
     public void OtherDaysHaveNoRoom()
     {
         Run.GetThrough(day: 5);

@@ -6,15 +6,15 @@ public sealed class InterfaceTests
 {
     [Theory]
     [InlineData(0, 400)]
-    [InlineData(-0.4f, 300)]
-    [InlineData(0.95f, 200)]
+    [InlineData(-180, 300)]
+    [InlineData(420, 200)]
     public void TheRewardedClaimPaysWhatTheStoppedBarShows(float place, int paid)
     {
         using var rig = AtHome(day: 2);
         Playing.End();
         var bar = Overlay.Bar;
-        rig.Until(() => bar.IsRunning && MathF.Abs(bar.Indicator.LocalPosition.X / bar.Reach - place) < 0.03f);
-        bar.SpeedMultiplier = 0;
+        rig.Until(() => bar.IsRunning && MathF.Abs(bar.Indicator.LocalPosition.X - place) < 14);
+        bar.Stop();
         rig.Box.Run(1);
         Assert.Equal($"{paid}", Overlay.RewardedMoneyText.Text);
 
@@ -22,6 +22,7 @@ public sealed class InterfaceTests
         UiManager.Required.ClaimNormalMoneyButtonAction();
         rig.ReachHome();
         Assert.Equal((paid, 3), (Game.Money, Game.CurrentRemoteNo));
+        Assert.Equal(1, bar.Animator.Get("SpeedMultiplier"));
     }
 
     [Fact]
@@ -33,6 +34,60 @@ public sealed class InterfaceTests
         source.Destroy();
         rig.Box.Run(2.5f);
         Assert.Equal("1.125", UiManager.Required.MoneyText.Text);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.75f)]
+    [InlineData(3)]
+    public void AClaimIsPaidOnceHoweverSoonTheGameIsQuit(float seconds)
+    {
+        using var folder = new TempFolder();
+        var options = new LaunchOptions { Strict = true, DataFolder = folder.Path };
+        using (var rig = AtHome(day: 2, options: options))
+        {
+            Playing.End();
+            rig.Press(Overlay.ClaimNormalMoneyButton);
+            rig.Box.Run(seconds);
+        }
+
+        for (int launch = 0; launch < 2; launch++)
+            using (new ShellRig(options: options))
+                Assert.Equal("100", UiManager.Required.MoneyText.Text);
+    }
+
+    [Fact]
+    public void AnAdvertisementSilencesTheLoopsBehindIt()
+    {
+        var mixer = new Mixer();
+        using var rig = AtHome(options: new() { Strict = true, Mixer = mixer });
+        _ = Sounds.Alarm.Samples;
+        Sfx.Loop(Sounds.Alarm);
+
+        Maker.AdManager.Required.ShowRewardedVideo(RewardedType.Shop);
+        rig.Box.Step();
+        Assert.False(IsStillHeard());
+        rig.Press(HouseAdvertisement.Required.CloseButton);
+        rig.Box.Step();
+        Assert.True(IsStillHeard());
+
+        // Once the short sounds have died away.
+        bool IsStillHeard()
+        {
+            mixer.Fill(new float[5 * SoundClip.SampleRate]);
+            return IsHeard(mixer);
+        }
+    }
+
+    [Fact]
+    public void AMechanicAloneVibratesToo()
+    {
+        var pad = new Pad();
+        using var box = new Sandbox(new() { Strict = true, Pad = pad });
+        Boot.Start(0);
+        box.Step();
+        Haptics.Play(HapticType.Success);
+        Assert.Equal(1, pad.Rumbles);
     }
 
     [Fact]

@@ -68,7 +68,8 @@ internal static class Hats
 
     private static Shape Festive(Hat hat, int sides) =>
         [
-            Cuff(hat.Band, sides),
+            Cuff(Color.White, sides),
+            Shape.Lathe(hat.Band, sides, (0.226f, 0.045f), (0.186f, 0.135f), (0.16f, 0.14f)),
             Shape.Loft(
                 sides * 3 / 5,
                 new(new(0, 0.03f, 0), 0.218f, hat.Color),
@@ -78,7 +79,7 @@ internal static class Hats
                 new(new(0.23f, 0.24f, 0), 0.04f, hat.Color),
                 new(new(0.27f, 0.17f, 0), 0.015f, hat.Color)
             ),
-            Shape.Ball(0.052f, hat.Band, sides / 2).At(0.275f, 0.14f),
+            Shape.Ball(0.052f, Color.White, sides / 2).At(0.275f, 0.14f),
         ];
 
     private static Shape Cuff(Color color, int sides) =>

@@ -130,7 +130,7 @@ public static class Outfits
             Bottom = Scarlet,
             Sleeves = Sleeves.Long,
             Trim = Color.White,
-            Hat = new(HatStyle.Festive, Scarlet, Color.White),
+            Hat = new(HatStyle.Festive, Scarlet, Charcoal),
             Extras = Extras.Buttons | Extras.Badge,
         };
 

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Text.Json;
+
 namespace Warden;
 
 /// <summary>Where a sink expects a field in another form than the rest.</summary>
@@ -10,6 +13,12 @@ public enum Quirks
     LowerCaseToMaker = 4,
 }
 
+[AttributeUsage(AttributeTargets.Parameter)]
+public sealed class SentAsAttribute(Quirks quirks) : Attribute
+{
+    public Quirks Quirks => quirks;
+}
+
 /// <summary>One field of an event, and the form it takes for each sink.</summary>
 public sealed class Field(string name, object value, Quirks quirks = Quirks.None)
 {
@@ -18,8 +27,16 @@ public sealed class Field(string name, object value, Quirks quirks = Quirks.None
     public Parameter ForAttribution => TextLoweredBy(Quirks.LowerCaseToAttribution);
     public PathSegment ForMaker => Plain.Value as PathSegment ?? TextLoweredBy(Quirks.LowerCaseToMaker).Text;
 
-    /// <summary>A text that every sink gets in lower case.</summary>
-    public static Field Lower(string name, string text) => new(name, text.ToLowerInvariant());
+    /// <summary>A positional record's values in their order, named in snake case: AdSetName is "ad_set_name".</summary>
+    public static Field[] AllOf(object record) =>
+        [
+            .. from parameter in record.GetType().GetConstructors().Single().GetParameters()
+            select new Field(
+                JsonNamingPolicy.SnakeCaseLower.ConvertName(parameter.Name!),
+                record.GetType().GetProperty(parameter.Name!)!.GetValue(record)!,
+                parameter.GetCustomAttribute<SentAsAttribute>()?.Quirks ?? Quirks.None
+            ),
+        ];
 
     private Parameter TextLoweredBy(Quirks quirk) => quirks.HasFlag(quirk) ? Plain.InLowerCase() : Plain.AsText();
 }

@@ -11,18 +11,30 @@ public sealed class MakerEventAd(
     string adNetworkCountry
 ) : MakerEventBase("ad", "ad_impression", "makerAdEvent")
 {
-    protected override Field[] OwnFields =>
-        actionType.Equals("success", StringComparison.OrdinalIgnoreCase) ? [.. Action, .. Earnings] : Action;
+    protected override object Payload =>
+        Lower(actionType) == "success"
+            ? new MakerEventAdStruct(
+                "success",
+                Lower(adType),
+                Lower(adName),
+                Lower(network),
+                revenue,
+                mediationLtv,
+                adNetworkCountry
+            )
+            : new MakerEventAdStructSimple(Lower(actionType), Lower(adType), Lower(adName));
     protected override string[] MakerFields => ["action_type", "ad_type", "ad_name", "revenue", "mediation_ltv"];
-    protected override int FieldsBeforeAbTest => Action.Length;
+    protected override int FieldsBeforeAbTest => 3;
 
-    private Field[] Action =>
-        [Field.Lower("action_type", actionType), Field.Lower("ad_type", adType), Field.Lower("ad_name", adName)];
-    private Field[] Earnings =>
-        [
-            Field.Lower("network", network),
-            new("revenue", revenue),
-            new("mediation_ltv", mediationLtv),
-            new("ad_network_country", adNetworkCountry, Quirks.LowerCaseToAttribution),
-        ];
+    private sealed record MakerEventAdStructSimple(string ActionType, string AdType, string AdName);
+
+    private sealed record MakerEventAdStruct(
+        string ActionType,
+        string AdType,
+        string AdName,
+        string Network,
+        float Revenue,
+        float MediationLtv,
+        [SentAs(Quirks.LowerCaseToAttribution)] string AdNetworkCountry
+    );
 }

@@ -4,13 +4,14 @@ namespace Warden;
 public sealed class MakerEventAdInfo(string adNetwork, string campaignName, string adSetName, string creativeName)
     : MakerEventBase("adInfo", "ad_info", "makerAdInfoEvent")
 {
-    protected override Field[] OwnFields =>
-        [
-            new("ad_network", adNetwork),
-            new("campaign_name", campaignName),
-            new("ad_set_name", adSetName),
-            new("creative_name", creativeName),
-        ];
+    protected override object Payload => new MakerEventAdInfoStruct(adNetwork, campaignName, adSetName, creativeName);
     protected override string[] MakerFields =>
         ["ad_network", "campaign_name", "ad_set_name", "creative_name", "platform"];
+
+    private sealed record MakerEventAdInfoStruct(
+        string AdNetwork,
+        string CampaignName,
+        string AdSetName,
+        string CreativeName
+    );
 }

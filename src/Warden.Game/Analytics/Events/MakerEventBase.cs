@@ -24,7 +24,7 @@ public abstract class MakerEventBase : ISendableMakerEvent
             new("local_ts", DateTimeOffset.Now.ToString("yyyy-MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture)),
             new("event_name", eventName),
             new("app_version", MakerAnalytics.GameVersion),
-            new("platform", "android"),
+            new("platform", GetPlatform()),
             new("level", GameManager.Required.Level),
             new("total_screen_time", screenTime),
         ];
@@ -32,7 +32,8 @@ public abstract class MakerEventBase : ISendableMakerEvent
         Log.Debug($"time info: {screenTime:G7} -- {Analytics.TimePassedBackground:G7}");
     }
 
-    protected abstract Field[] OwnFields { get; }
+    /// <summary>A record of the kind's own fields, which follow the common ones.</summary>
+    protected abstract object Payload { get; }
 
     /// <summary>The five fields that the maker's server gets. One that the event lacks is sent as "null".</summary>
     protected abstract string[] MakerFields { get; }
@@ -41,9 +42,12 @@ public abstract class MakerEventBase : ISendableMakerEvent
     protected virtual int FieldsBeforeAbTest => 0;
 
     private static AnalyticsManager Analytics => AnalyticsManager.Required;
+    private Field[] OwnFields => field ??= Field.AllOf(Payload);
     private Field[] Fields => [.. stamp, .. abTest, .. OwnFields];
     private Field[] PartnerFields =>
         [.. stamp, .. OwnFields[..FieldsBeforeAbTest], .. abTest, .. OwnFields[FieldsBeforeAbTest..]];
+
+    public static string GetPlatform() => "android";
 
     public void SendEvent()
     {
@@ -89,6 +93,8 @@ public abstract class MakerEventBase : ISendableMakerEvent
         Analytics.AttributionService.Record(token, PartnerFields.Select(field => field.ForAttribution));
         LogSent("Attribution");
     }
+
+    protected static string Lower(string text) => text.ToLowerInvariant();
 
     /// <summary>Follows the event with one of the analytics service's own, where it has one that fits.</summary>
     protected virtual void SendStandardEvent(IEventLog service) { }

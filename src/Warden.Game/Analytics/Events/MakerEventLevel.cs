@@ -9,23 +9,20 @@ public sealed class MakerEventLevel(
     float sectionTotalTime
 ) : MakerEventBase("level", "level", "makerLevelEvent")
 {
-    protected override Field[] OwnFields =>
-        [
-            Field.Lower("section_type", sectionType),
-            Field.Lower("action_type", actionType),
-            Field.Lower("section_gameplay_type", sectionGameplayType),
-            new("section_order", sectionOrder),
-            new("section_total_time", sectionTotalTime, Quirks.LowerCaseToMaker | Quirks.LowerCaseToAttribution),
-        ];
-    protected override string[] MakerFields => [.. OwnFields.Select(own => own.Plain.Name)];
+    protected override object Payload =>
+        new MakerEventLevelStruct(
+            Lower(sectionType),
+            Lower(actionType),
+            Lower(sectionGameplayType),
+            sectionOrder,
+            sectionTotalTime
+        );
+    protected override string[] MakerFields =>
+        ["section_type", "action_type", "section_gameplay_type", "section_order", "section_total_time"];
 
     protected override void SendStandardEvent(IEventLog service)
     {
-        if (
-            (sectionType.ToLowerInvariant(), actionType.ToLowerInvariant())
-            is not
-            ("phase", ("start" or "complete") and var action)
-        )
+        if ((Lower(sectionType), Lower(actionType)) is not ("phase", ("start" or "complete") and var action))
             return;
 
         Log.Debug($"ZB: Analytics phase {action} event built-in send");
@@ -35,4 +32,12 @@ public sealed class MakerEventLevel(
             new Parameter("level_name", sectionGameplayType).InLowerCase()
         );
     }
+
+    private sealed record MakerEventLevelStruct(
+        string SectionType,
+        string ActionType,
+        string SectionGameplayType,
+        int SectionOrder,
+        [SentAs(Quirks.LowerCaseToMaker | Quirks.LowerCaseToAttribution)] float SectionTotalTime
+    );
 }

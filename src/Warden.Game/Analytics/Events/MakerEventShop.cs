@@ -11,15 +11,25 @@ public sealed class MakerEventShop(
     string currency
 ) : MakerEventBase("shop", "shop", "makerShopEvent")
 {
-    protected override Field[] OwnFields =>
-        [
-            Field.Lower("product_name", productName),
-            new("product_id", productId),
-            Field.Lower("product_type", productType),
-            new("price", price, Quirks.TextToAnalytics | Quirks.LowerCaseToAttribution),
-            Field.Lower("prison_gender", prisonGender),
-            Field.Lower("purchase_type", purchaseType),
-            new("currency", currency, Quirks.LowerCaseToAttribution),
-        ];
+    protected override object Payload =>
+        new MakerEventShopStruct(
+            Lower(productName),
+            productId,
+            Lower(productType),
+            price,
+            Lower(prisonGender),
+            Lower(purchaseType),
+            currency
+        );
     protected override string[] MakerFields => ["product_name", "product_id", "product_type", "price", "prison_gender"];
+
+    private sealed record MakerEventShopStruct(
+        string ProductName,
+        int ProductId,
+        string ProductType,
+        [SentAs(Quirks.TextToAnalytics | Quirks.LowerCaseToAttribution)] float Price,
+        string PrisonGender,
+        string PurchaseType,
+        [SentAs(Quirks.LowerCaseToAttribution)] string Currency
+    );
 }

@@ -13,7 +13,7 @@ public static partial class MakerAnalytics
 
         for (int attempt = 0; attempt < LevelAttempts; attempt++)
         {
-            if (AskAndWait<MakerLevelResponse>(LevelRequest(level)) is not { Data: { } data })
+            if (LevelIn(GetRequest(LevelAddress(level), isAsync: false)) is not { } data)
                 continue;
             SaveFile(level, data, forced: false);
             return data;
@@ -26,7 +26,14 @@ public static partial class MakerAnalytics
     public static void DownloadLevels(int fromLevel, int count, bool forced)
     {
         foreach (int level in Enumerable.Range(fromLevel, count).Where(level => forced || LoadFile(level) is null))
-            Ask<MakerLevelResponse>(LevelRequest(level), answer => SaveFile(level, answer.Data ?? "", forced));
+            GetRequest(
+                LevelAddress(level),
+                body =>
+                {
+                    if (LevelIn(body) is { } data)
+                        SaveFile(level, data, forced);
+                }
+            );
     }
 
     public static string? LoadFile(int level) =>
@@ -40,7 +47,9 @@ public static partial class MakerAnalytics
         File.WriteAllText(path, levelData);
     }
 
-    private static HttpRequestMessage? LevelRequest(int level) => Request("leveldata", UserId, level);
+    private static string? LevelIn(string? body) => Parse<MakerLevelResponse>(body)?.Data;
+
+    private static string? LevelAddress(int level) => Address("leveldata", UserId, level);
 
     private static string? FileOf(int level) =>
         Launch.Options.DataFolder is { } folder

@@ -2,13 +2,46 @@ using System.Text.Json;
 
 namespace Warden;
 
-// With no server set there are no requests: null stands in for each.
+// With no server set there are no requests: null stands in for each address.
 public static partial class MakerAnalytics
 {
+    private static readonly TimeSpan BlockingPatience = TimeSpan.FromSeconds(5);
+
     // The segments are escaped already, and must reach the server as they are.
     private static readonly UriCreationOptions Verbatim = new() { DangerousDisablePathAndQueryCanonicalization = true };
 
-    private static HttpRequestMessage? Request(string operation, params PathSegment[] segments)
+    /// <summary>Sends a GET request. Without a callback, its answer and its failure are ignored.</summary>
+    /// <param name="callback">Gets the body of a good answer, on the main thread.</param>
+    /// <param name="isAsync">False blocks for up to five seconds, and returns the body in place of calling back.</param>
+    public static string? GetRequest(string? uri, Action<string>? callback = null, bool isAsync = true)
+    {
+        if (uri is null)
+            return null;
+
+        Log.Debug($"NA: {uri.Replace("%20", "+")}");
+        try
+        {
+            var request = new HttpRequestMessage(HttpMethod.Get, new Uri(uri, Verbatim));
+            if (!isAsync)
+            {
+                string body = Read(request, BlockingPatience).Result;
+                Log.Debug($"Response: {body}");
+                return body;
+            }
+
+            if (callback is null)
+                Web.Tell(request);
+            else
+                HandOver(Read(request), callback);
+        }
+        catch (Exception e) when (e is UriFormatException or AggregateException)
+        {
+            Log.Error($"ERROR: {e.GetBaseException().Message}");
+        }
+        return null;
+    }
+
+    private static string? Address(string operation, params PathSegment[] segments)
     {
         string setting = BuildSettings.Current.MakerServer;
         if (Web.AddressOf(setting) is not { } server)
@@ -19,57 +52,36 @@ public static partial class MakerAnalytics
         }
 
         PathSegment[] path = ["api", operation, _gameId, .. segments];
-        string url = $"{server.Scheme}://{server.Authority}/{string.Join('/', path.Select(part => part.InPath))}";
-        Log.Debug($"NA: {url.Replace("%20", "+")}");
-        return new(HttpMethod.Get, new Uri(url, Verbatim));
+        return $"{server.Scheme}://{server.Authority}/{string.Join('/', path.Select(part => part.InPath))}";
     }
 
-    private static void Tell(HttpRequestMessage? request)
+    private static void HandOver(Task<string> reading, Action<string> callback)
     {
-        if (request is not null)
-            Web.Tell(request);
-    }
-
-    /// <summary>Hands a good answer over on the main thread, and drops any other in silence.</summary>
-    private static void Ask<T>(HttpRequestMessage? request, Action<T> take)
-        where T : class
-    {
-        if (request is null)
-            return;
-
         var game = MainThread.Current;
-        Read<T>(request)
-            .ContinueWith(read =>
-            {
-                if (read is { Exception: null, IsCanceled: false, Result.Answer: { } answer })
-                    game.Post(() => take(answer));
-            });
+        reading.ContinueWith(read =>
+        {
+            if (read is { Exception: null, IsCanceled: false, Result: var body })
+                game.Post(() => callback(body));
+        });
     }
 
-    /// <summary>Blocks its caller until there is a good answer, a failure, or five seconds have passed.</summary>
-    private static T? AskAndWait<T>(HttpRequestMessage? request)
-        where T : class
-    {
-        if (request is null)
-            return null;
-
-        try
-        {
-            var (body, answer) = Read<T>(request, TimeSpan.FromSeconds(5)).Result;
-            Log.Debug($"Response: {body}");
-            return answer;
-        }
-        catch (AggregateException e)
-        {
-            Log.Error($"ERROR: {e.GetBaseException().Message}");
-            return null;
-        }
-    }
-
-    private static async Task<(string Body, T? Answer)> Read<T>(HttpRequestMessage request, TimeSpan? timeLimit = null)
+    private static async Task<string> Read(HttpRequestMessage request, TimeSpan? timeLimit = null)
     {
         using var response = await Web.Ask(request, timeLimit).ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
-        string body = await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync().ConfigureAwait(false);
-        return (body, JsonSerializer.Deserialize<T>(body, JsonSerializerOptions.Web));
+        return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync().ConfigureAwait(false);
+    }
+
+    /// <summary>The record in an answer, or null if it holds none.</summary>
+    private static T? Parse<T>(string? body)
+        where T : class
+    {
+        try
+        {
+            return body is null ? null : JsonSerializer.Deserialize<T>(body, JsonSerializerOptions.Web);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 }

@@ -32,7 +32,7 @@ public static partial class MakerAnalytics
 
         (_gameId, GameVersion) = (gameId, gameVersion);
         var (system, model) = (PathSegment.OfDescription(Device.System), PathSegment.OfDescription(Device.Model));
-        Ask<MakerInitResponse>(Request("init", Device.Identifier, system, gameVersion, model, Idfa), Identify);
+        GetRequest(Address("init", Device.Identifier, system, gameVersion, model, Idfa), Identify);
     }
 
     /// <summary>The first id that is not 0 stays for the launch.</summary>
@@ -59,7 +59,7 @@ public static partial class MakerAnalytics
 
         if (eventDate == "")
             eventDate = (DateTime.UtcNow + ServerTimeZone).ToString("yyyy-MM-dd H:mm:ss", CultureInfo.InvariantCulture);
-        Tell(Request("event", [UserId, eventName, .. values, GameVersion, eventDate, isOffline ? 1 : 0]));
+        GetRequest(Address("event", [UserId, eventName, .. values, GameVersion, eventDate, isOffline ? 1 : 0]));
     }
 
     public static void Score(int score) => Score(1, score);
@@ -67,12 +67,12 @@ public static partial class MakerAnalytics
     public static void Score(int level, int score)
     {
         if (UserId != 0)
-            Tell(Request("score", UserId, level, score));
+            GetRequest(Address("score", UserId, level, score));
     }
 
-    private static void Identify(MakerInitResponse answer)
+    private static void Identify(string body)
     {
-        if (!OfferUserId(answer.UserId))
+        if (Parse<MakerInitResponse>(body) is not { } answer || !OfferUserId(answer.UserId))
             return;
         Log.Debug($"User Id: {UserId}");
         Log.Debug($"Country: {answer.Country}");

@@ -65,6 +65,8 @@ public sealed class BaseCustomizeUiController : Component
             LockedImage.PunchScale(new(0.15f), 0.3f);
     }
 
+    public void BaseItemRewardedSuccessAction() => ItemBoughtAction();
+
     public void ItemBoughtAction()
     {
         (spot.BaseItemNo, spot.IsBought) = (Array.IndexOf(spot.BaseCustomizeTypes, Choice), true);

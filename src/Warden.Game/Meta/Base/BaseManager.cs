@@ -77,7 +77,8 @@ public sealed class BaseManager : MonoSingleton<BaseManager>
         Maker.AdManager.Instance?.ShowRewardedVideo(RewardedType.Base);
     }
 
-    public void RewardedButtonSuccessCallbackAction() => rewardedBaseCustomizeUiController?.ItemBoughtAction();
+    public void RewardedButtonSuccessCallbackAction() =>
+        rewardedBaseCustomizeUiController?.BaseItemRewardedSuccessAction();
 
     /// <summary>Grows a hidden thing into place, and flies back once it has been admired.</summary>
     public void Unveil(Node thing, Node effect)

@@ -37,6 +37,7 @@ public sealed class ChestButtonController : Component
     public void ChestOpenMoneyAction(int amount)
     {
         RewardMoney = amount;
+        GameManager.Required.PromiseMoney(amount);
         RewardMoneyText.Text = $"{amount}";
         Reveal(CoinImage, Sounds.Pop)
             .Then(() => Room.ChestOpenMoneyAnimation(amount, FlyingCoins, Rect, UiManager.Required.MoneyImage));

@@ -5,9 +5,6 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
 {
     private const float KeyShrinkTime = 0.5f;
 
-    /// <summary>Coins shown on chests that have yet to reach the counter.</summary>
-    private int owed;
-
     /// <summary>The keys left.</summary>
     public int ChestClaimCount { get; private set; }
 
@@ -49,16 +46,16 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
     /// <summary>Opens a chest with the next key.</summary>
     public void SpendKeyOn(ChestButtonController chest)
     {
-        var keys = IsRewardUnlockAvailable ? SixKeyImages : ThreeKeyImages;
-        keys[^ChestClaimCount--].ScaleTo(0, KeyShrinkTime);
+        if (IsRewardUnlockAvailable)
+            UpdateChest6KeyImages(SixKeyImages.Length - ChestClaimCount);
+        else
+            UpdateChest3KeyImages(ThreeKeyImages.Length - ChestClaimCount);
+        ChestClaimCount--;
 
         if (IsRewardUnlockAvailable && ChestClaimCount == RewardUnlockNumber)
             chest.ChestOpenRewardAction();
         else
-        {
-            owed += ChestRewardMoneyArray[OpenedChestCount];
             chest.ChestOpenMoneyAction(ChestRewardMoneyArray[OpenedChestCount]);
-        }
         OpenedChestCount++;
 
         if (ChestClaimCount > 0)
@@ -69,6 +66,10 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
         else
             ThreeKeyFinishAction();
     }
+
+    public void UpdateChest3KeyImages(int keyNo) => ThreeKeyImages[keyNo].ScaleTo(0, KeyShrinkTime);
+
+    public void UpdateChest6KeyImages(int keyNo) => SixKeyImages[keyNo].ScaleTo(0, KeyShrinkTime);
 
     public void ThreeKeyFinishAction()
     {
@@ -83,6 +84,9 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
         ContinueButton.Show();
     }
 
+    /// <summary>The keys are free: there is no advertisement to wait for.</summary>
+    public void GetSixKeyButtonAction() => GetSixKeySuccessAction();
+
     public void GetSixKeySuccessAction()
     {
         GetSixKeyButton.Hide();
@@ -93,15 +97,11 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
         Sfx.Play(Sounds.Right);
     }
 
-    /// <summary>The room goes at once, but lasts unseen until it has paid all it showed.</summary>
-    public void Close()
-    {
-        Node.Hide();
-        Ui.MoneyObjectScaleActivation(false, 0.25f);
-        RunAsync(EndWhenPaid());
-    }
+    public void NoThanksToSixKeyButtonAction() => RunAsync(Close());
 
-    /// <summary>Scatters coins from one rectangle and flies them to another. Between them they pay the amount exactly.</summary>
+    public void ContinueCloseSixKeyOverlayAction() => RunAsync(Close());
+
+    /// <summary>Scatters promised coins from one rectangle and flies them to another. They pay the amount exactly.</summary>
     public void ChestOpenMoneyAnimation(
         int moneyIncrease,
         int moneyImageCount,
@@ -116,9 +116,9 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        GetSixKeyButton.OnClick(GetSixKeySuccessAction);
-        NoThanksToSixKeyButton.OnClick(Close);
-        ContinueButton.OnClick(Close);
+        GetSixKeyButton.OnClick(GetSixKeyButtonAction);
+        NoThanksToSixKeyButton.OnClick(NoThanksToSixKeyButtonAction);
+        ContinueButton.OnClick(ContinueCloseSixKeyOverlayAction);
     }
 
     protected override void OnStart()
@@ -144,13 +144,15 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
         coin.SetParent(counter);
         yield return coin.MoveLocalTo(Vector3.Zero, 0.6f).Eased(ChestMoneyAnimationEaseType);
         Ui.EndMoneyTextBumpAnimation(share);
-        owed -= share;
         coin.Destroy();
     }
 
-    private Routine EndWhenPaid()
+    /// <summary>The room goes at once, but lasts unseen until it has paid all it showed.</summary>
+    private Routine Close()
     {
-        yield return Wait.Until(() => owed == 0);
+        Node.Hide();
+        Ui.MoneyObjectScaleActivation(false, 0.25f);
+        yield return Wait.Until(() => GameManager.Required.MoneyInFlight == 0);
         Node.Destroy();
     }
 }

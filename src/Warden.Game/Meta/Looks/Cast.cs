@@ -15,11 +15,11 @@ public static class Cast
             (Gender.Male, 0) => new MalePrisoner1Controller(),
             (Gender.Male, 1) => new MalePrisoner2Controller
             {
-                BeardMustache = MalePrisoner2BeardMustache.NoBeardMustache,
+                MalePrisoner2BeardMustache = MalePrisoner2BeardMustache.NoBeardMustache,
             },
-            (Gender.Male, 2) => new MalePrisoner3Controller { Hair = MalePrisoner3Hair.NoHair },
-            (Gender.Female, 0) => new FemalePrisoner1Controller { Hair = FemalePrisoner1Hair.Hair },
-            (Gender.Female, 1) => new FemalePrisoner2Controller { Hair = FemalePrisoner2Hair.Hair },
+            (Gender.Male, 2) => new MalePrisoner3Controller { MalePrisoner3Hair = MalePrisoner3Hair.NoHair },
+            (Gender.Female, 0) => new FemalePrisoner1Controller { FemalePrisoner1Hair = FemalePrisoner1Hair.Hair },
+            (Gender.Female, 1) => new FemalePrisoner2Controller { FemalePrisoner2Hair = FemalePrisoner2Hair.Hair },
             (Gender.Female, 2) => new FemalePrisoner3Controller(),
             _ => throw new ArgumentOutOfRangeException(nameof(model)),
         };

@@ -9,6 +9,7 @@ public abstract class CharacterManager : MonoSingleton<CharacterManager>
     /// <summary>How the model looks before this controller has run.</summary>
     public abstract Look BuiltLook { get; }
 
+    protected Outfit Worn => Figure.Look.Outfit;
     protected virtual bool FollowsShop => true;
 
     public void AssignCharacterCustomization()
@@ -19,6 +20,8 @@ public abstract class CharacterManager : MonoSingleton<CharacterManager>
 
     /// <summary>Changes clothes, until the shop next says otherwise.</summary>
     public void Wear(Outfit outfit) => Figure.Look = LookIn(outfit);
+
+    public void AssignShirtMaterial(Cloth assignedMat) => Wear(Worn with { Top = assignedMat });
 
     /// <summary>How the model would look in other clothes.</summary>
     public virtual Look LookIn(Outfit outfit) => Figure.Look with { Outfit = outfit };

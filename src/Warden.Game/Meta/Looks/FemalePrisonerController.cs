@@ -15,7 +15,7 @@ public sealed class FemalePrisoner1Controller()
         [Hairstyle.Cropped, Hairstyle.Long, Hairstyle.Ponytail, Hairstyle.Mohawk]
     )
 {
-    public FemalePrisoner1Hair Hair
+    public FemalePrisoner1Hair FemalePrisoner1Hair
     {
         get => (FemalePrisoner1Hair)HairNo;
         set => HairNo = (int)value;
@@ -29,7 +29,7 @@ public sealed class FemalePrisoner2Controller()
         [Hairstyle.Wild, Hairstyle.Bunches, Hairstyle.Pixie, Hairstyle.Wavy]
     )
 {
-    public FemalePrisoner2Hair Hair
+    public FemalePrisoner2Hair FemalePrisoner2Hair
     {
         get => (FemalePrisoner2Hair)HairNo;
         set => HairNo = (int)value;
@@ -43,7 +43,7 @@ public sealed class FemalePrisoner3Controller()
         [Hairstyle.Bun, Hairstyle.Bob, Hairstyle.Braids, Hairstyle.ShortTail]
     )
 {
-    public FemalePrisoner3Hair Hair
+    public FemalePrisoner3Hair FemalePrisoner3Hair
     {
         get => (FemalePrisoner3Hair)HairNo;
         set => HairNo = (int)value;

@@ -5,6 +5,9 @@ public abstract class MalePrisonerController(Physique physique, Color ownHairCol
 {
     public override Costumes Costumes => Costumes.MalePrisoner;
 
+    public void CheckHairCondition(bool isHatActive) =>
+        Figure.Look = Figure.Look with { Hair = ShownHair(isHatActive) };
+
     protected override IReadOnlyList<Color> HairColorsOf(CustomizeManager manager) => manager.MalePrisonHairColors;
 }
 
@@ -16,13 +19,13 @@ public sealed class MalePrisoner1Controller()
         [Beard.Moustache, Beard.Goatee, Beard.Short]
     )
 {
-    public MalePrisoner1Hair Hair
+    public MalePrisoner1Hair MalePrisoner1Hair
     {
         get => (MalePrisoner1Hair)HairNo;
         set => HairNo = (int)value;
     }
 
-    public MalePrisoner1BeardMustache BeardMustache
+    public MalePrisoner1BeardMustache MalePrisoner1BeardMustache
     {
         get => (MalePrisoner1BeardMustache)BeardNo;
         set => BeardNo = (int)value;
@@ -37,13 +40,13 @@ public sealed class MalePrisoner2Controller()
         [Beard.Goatee]
     )
 {
-    public MalePrisoner2Hair Hair
+    public MalePrisoner2Hair MalePrisoner2Hair
     {
         get => (MalePrisoner2Hair)HairNo;
         set => HairNo = (int)value;
     }
 
-    public MalePrisoner2BeardMustache BeardMustache
+    public MalePrisoner2BeardMustache MalePrisoner2BeardMustache
     {
         get => (MalePrisoner2BeardMustache)BeardNo;
         set => BeardNo = (int)value;
@@ -58,13 +61,13 @@ public sealed class MalePrisoner3Controller()
         [Beard.Full, Beard.Horseshoe, Beard.MuttonChops, Beard.Handlebar]
     )
 {
-    public MalePrisoner3Hair Hair
+    public MalePrisoner3Hair MalePrisoner3Hair
     {
         get => (MalePrisoner3Hair)HairNo;
         set => HairNo = (int)value;
     }
 
-    public MalePrisoner3BeardMustache BeardMustache
+    public MalePrisoner3BeardMustache MalePrisoner3BeardMustache
     {
         get => (MalePrisoner3BeardMustache)BeardNo;
         set => BeardNo = (int)value;

@@ -31,6 +31,9 @@ public abstract class PrisonerLookController(Physique physique, Color ownHairCol
         Figure.Look = Styled(Figure.Look);
     }
 
+    public void AssignHeadArmTattooSituation(bool isTattoo) =>
+        Wear(Worn with { Extras = isTattoo ? Worn.Extras | Extras.Tattoos : Worn.Extras & ~Extras.Tattoos });
+
     public override Look LookIn(Outfit outfit) => Styled(base.LookIn(outfit));
 
     /// <summary>Takes the whole look of another prisoner of the same model, whether this one is in the scene yet or not.</summary>
@@ -45,6 +48,8 @@ public abstract class PrisonerLookController(Physique physique, Color ownHairCol
     }
 
     protected abstract IReadOnlyList<Color> HairColorsOf(CustomizeManager manager);
+
+    protected Hairstyle ShownHair(bool isHatActive) => isHatActive ? Hairstyle.None : hairs.ElementAtOrDefault(HairNo);
 
     protected override void OnCreate()
     {
@@ -80,7 +85,7 @@ public abstract class PrisonerLookController(Physique physique, Color ownHairCol
     private Look Styled(Look look) =>
         look with
         {
-            Hair = look.Outfit.Hat is null ? hairs.ElementAtOrDefault(HairNo) : Hairstyle.None,
+            Hair = ShownHair(isHatActive: look.Outfit.Hat is not null),
             Beard = beards.ElementAtOrDefault(BeardNo),
         };
 }

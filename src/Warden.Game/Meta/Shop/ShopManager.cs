@@ -27,8 +27,10 @@ public sealed partial class ShopManager : MonoSingleton<ShopManager>
 
         GetPlayerPrefsCharacters();
         SetPlayerPrefsCharacters();
-        UpdateCustomizeButtons();
+        InitCharacterCustomizeButtons();
     }
+
+    public void InitCharacterCustomizeButtons() => UpdateCustomizeButtons();
 
     public void SetPlayerPrefsCharacters() => Array.ForEach(CharacterCustomizeButtons, costume => costume.Save());
 

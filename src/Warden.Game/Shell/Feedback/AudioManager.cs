@@ -39,7 +39,7 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        ObeySwitch();
+        SetMutes();
     }
 
     protected override void OnEnable() => Listen(Button.AnyClicked, _ => Sfx.Play(Art.Sounds.Click));
@@ -56,7 +56,13 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         }
     }
 
-    protected override void OnUpdate() => ObeySwitch();
+    protected override void OnUpdate() => SetMutes();
 
-    private static void ObeySwitch() => Launch.Options.Mixer?.IsMuted = !Switches.IsAudioOn;
+    private static void SetMutes()
+    {
+        Launch.Options.Mixer?.IsMuted = !Switches.IsAudioOn;
+
+        // Only an advertisement stops the tweens, and a siren must not wail on beneath it.
+        Launch.Options.Mixer?.AreLoopsMuted = Tweens.Scale == 0;
+    }
 }

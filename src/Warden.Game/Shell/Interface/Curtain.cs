@@ -3,57 +3,37 @@ namespace Warden;
 /// <summary>Two cell gates that slide together over the screen. While any of it shows, it takes every press.</summary>
 public sealed class Curtain : Component
 {
-    private const float Seconds = 1;
-    private const float SlideTime = 0.55f;
+    /// <summary>The animator's state that covers the screen.</summary>
+    public const string TransitionOpen = nameof(TransitionOpen);
 
-    public required Node LeftGate { get; init; }
-    public required Node RightGate { get; init; }
+    /// <summary>The animator's state that uncovers it.</summary>
+    public const string TransitionClose = nameof(TransitionClose);
+
+    /// <summary>How long each state takes.</summary>
+    public const float Seconds = 1;
+
+    public required Animator TransitionAnimator { get; init; }
 
     /// <summary>Fills the gaps between the bars once the gates have met.</summary>
-    public required UiRect Backdrop { get; init; }
+    public required UiRect TransitionOverlay { get; init; }
 
-    /// <summary>How far each gate slides to be out of sight.</summary>
-    public required float Travel { get; init; }
-
-    /// <summary>Covers the screen.</summary>
-    public Wait TransitionOpen()
+    public void Cover()
     {
-        Node.Hide();
+        StopRoutines();
         Node.Show();
-        return Run(Cover());
+        TransitionAnimator.Play(TransitionOpen);
+        TransitionAnimator.PoseNow();
+        TransitionOverlay.Alpha = 0;
+        TransitionOverlay.FadeTo(1, 0.4f).Delayed(0.35f);
     }
 
-    /// <summary>Uncovers the screen.</summary>
-    public void TransitionClose() => Run(Uncover());
+    public void Uncover() => Run(Uncovering());
 
-    private Routine Cover()
+    private Routine Uncovering()
     {
-        Backdrop.Alpha = 0;
-        LeftGate.At(-Travel, 0);
-        RightGate.At(Travel, 0);
-        Slide(0, Ease.InQuad);
-        Backdrop.FadeTo(1, 0.4f).Delayed(SlideTime - 0.2f);
-        yield return Wait.Delay(SlideTime);
-
-        Sfx.Play(Sounds.Door);
-        LeftGate.PunchPosition(new(-22, 0, 0), 0.3f);
-        RightGate.PunchPosition(new(22, 0, 0), 0.3f);
-        yield return Wait.Delay(Seconds - SlideTime);
-    }
-
-    private Routine Uncover()
-    {
-        Backdrop.FadeTo(0, 0.3f);
-        yield return Wait.Delay(0.25f);
-        Slide(Travel, Ease.InOutQuad);
-        yield return Wait.Delay(Seconds - 0.25f);
+        TransitionAnimator.Play(TransitionClose);
+        TransitionOverlay.FadeTo(0, 0.3f);
+        yield return Wait.Delay(Seconds);
         Node.Hide();
-    }
-
-    private void Slide(float apart, Ease ease)
-    {
-        Sfx.Play(Sounds.Whoosh);
-        LeftGate.MoveLocalXTo(-apart, SlideTime).Eased(ease);
-        RightGate.MoveLocalXTo(apart, SlideTime).Eased(ease);
     }
 }

@@ -18,7 +18,8 @@ public sealed class DayCompleteOverlay : Component
     public required Label NormalMoneyText { get; init; }
 
     /// <summary>What the rewarded claim pays at this moment.</summary>
-    public int CurrentRewardedMoney => Bar.Node.IsShown ? reward * Bar.Multiplier : RewardWithoutBar;
+    public int CurrentRewardedMoney =>
+        Bar.Node.IsShown ? reward * Bar.CalculateRewardedMoneyMultiplier() : RewardWithoutBar;
 
     public bool AcceptsClaims
     {

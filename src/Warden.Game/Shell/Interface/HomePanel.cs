@@ -3,11 +3,13 @@ namespace Warden;
 /// <summary>What lies over a waiting mechanic, and the skip button that takes its place during play.</summary>
 public sealed class HomePanel : Component
 {
-    private const float SettingsIn = 300;
-    private const float SettingsOut = 600;
+    public const string ButtonsCome = nameof(ButtonsCome);
+    public const string ButtonsGo = nameof(ButtonsGo);
+    public const float SettingsIn = 300;
+    public const float SettingsOut = 600;
+
     private const float SkipIn = 0;
     private const float SkipOut = 350;
-    private const float SideButtonTravel = 400;
 
     public required UiRect Backdrop { get; init; }
     public required Label DayText { get; init; }
@@ -21,6 +23,9 @@ public sealed class HomePanel : Component
     public required UiRect PrisonSwipeButton { get; init; }
     public required UiRect SkipButton { get; init; }
 
+    /// <summary>Moves the settings button and the side buttons, from the second day on.</summary>
+    public required Animator GamePanelButtonsAnimator { get; init; }
+
     /// <summary>Seconds that every move of the panel takes.</summary>
     public required float MoveTime { get; init; }
 
@@ -31,12 +36,13 @@ public sealed class HomePanel : Component
         DayText.Text = $"DAY {day}";
         Backdrop.FadeTo(isOpening ? 1 : 0, MoveTime);
         SettingsButton.Show();
-        Slide(SettingsButton, isOpening ? SettingsIn : SettingsOut);
         foreach (var button in SideButtons)
-        {
             button.IsShown = day > 1;
-            Slide(button, isOpening ? 0 : SideButtonTravel);
-        }
+        GamePanelButtonsAnimator.IsEnabled = day > 1;
+        if (day > 1)
+            GamePanelButtonsAnimator.Play(isOpening ? ButtonsCome : ButtonsGo);
+        else
+            Slide(SettingsButton, isOpening ? SettingsIn : SettingsOut);
 
         Slide(SkipButton, isOpening ? SkipOut : SkipIn);
         if (isOpening)

@@ -28,6 +28,12 @@ public sealed class PageSwiper : TouchArea
             : 2
         );
 
+    public void CheckPageSwipeButtons()
+    {
+        PageSwipeLeftButton.AcceptsPresses = CurrentPage > 1;
+        PageSwipeRightButton.AcceptsPresses = CurrentPage == 1;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -62,11 +68,5 @@ public sealed class PageSwiper : TouchArea
         CurrentPage = Math.Clamp(page, 1, TotalPages);
         Node.MoveLocalXTo(RestingX, TurnTime);
         CheckPageSwipeButtons();
-    }
-
-    private void CheckPageSwipeButtons()
-    {
-        PageSwipeLeftButton.AcceptsPresses = CurrentPage > 1;
-        PageSwipeRightButton.AcceptsPresses = CurrentPage == 1;
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class UiManager
         if (!Maker.AdManager.IsRewardedVideoAvailable())
             return;
         Maker.AdManager.Required.ShowRewardedVideo(RewardedType.SuccessRewardedMoney);
-        SuccessOverlay.Bar.SpeedMultiplier = 0;
+        SuccessOverlay.Bar.Stop();
     }
 
     /// <summary>The reward of the advertisement that the rewarded claim asked for.</summary>

@@ -19,15 +19,15 @@ public sealed partial class UiManager
     /// <summary>Flies coins from a rectangle to the counter. Between them they pay the amount exactly.</summary>
     public void SuccessClaimMoneyAnimation(int moneyIncrease, UiRect source, int moneyImageCount)
     {
+        Game.PromiseMoney(moneyIncrease);
         foreach (int worth in MoneyCounter.Shares(moneyIncrease, moneyImageCount))
             Run(FlyCoin(source.ScreenArea.Centre, worth));
     }
 
-    /// <summary>A coin lands on the counter.</summary>
+    /// <summary>A promised coin lands on the counter.</summary>
     public void EndMoneyTextBumpAnimation(int moneyIncreaseAmount)
     {
-        Game.IncreaseMoney(moneyIncreaseAmount);
-        Haptics.Play(HapticType.LightImpact);
+        Game.LandMoney(moneyIncreaseAmount);
         Sfx.Play(Sounds.Coin);
         MoneyImage.KillTweens();
         MoneyImage.ScaleTo(1.1f, 0.05f).Then(() => MoneyImage.ScaleTo(1, 0.05f));
@@ -41,6 +41,7 @@ public sealed partial class UiManager
         yield return coin.ResizeTo(MoneyImage.Size, Chance.Between(0.25f, 1.25f));
         yield return coin.MoveTo(MoneyImage.Position, 1).Eased(Ease.InCubic);
         EndMoneyTextBumpAnimation(worth);
+        Haptics.Play(HapticType.LightImpact);
         coin.Destroy();
     }
 }

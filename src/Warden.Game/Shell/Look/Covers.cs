@@ -23,15 +23,34 @@ internal static class Covers
     {
         var curtain = parent.Put(new UiRect().Stretched().Named("Curtain").Blocking().Hidden());
         var gate = new Picture(Screen.Width / 2 + 1, Screen.Height, DrawGate);
-        return curtain.Add(
-            new Curtain
-            {
-                Backdrop = curtain.Put(Decor.Wall(Palette.Teal, Palette.Navy)),
-                LeftGate = curtain.Put(UiRect.Of(gate).Pivoted(Anchor.Right)),
-                RightGate = curtain.Put(UiRect.Of(gate).Pivoted(Anchor.Right).Turned(0, 0, 180)),
-                Travel = gate.Width + 20,
-            }
+        var backdrop = curtain.Put(Decor.Wall(Palette.Teal, Palette.Navy));
+        curtain.Put(UiRect.Of(gate).Named("LeftGate").Pivoted(Anchor.Right));
+        curtain.Put(UiRect.Of(gate).Named("RightGate").Pivoted(Anchor.Right).Turned(0, 0, 180));
+        var animator = curtain
+            .Add(new Animator(GateMoves(travel: gate.Width + 20)))
+            .On("Slide", () => Sfx.Play(Sounds.Whoosh))
+            .On("Meet", () => Sfx.Play(Sounds.Door));
+        return curtain.Add(new Curtain { TransitionOverlay = backdrop, TransitionAnimator = animator });
+    }
+
+    private static StateMachine GateMoves(float travel)
+    {
+        var shut = Gates(
+            (0, travel, 0, 0),
+            (0.55f, 0, 0, 0, Ease.InQuad),
+            (0.63f, 22, 0, 0, Ease.OutQuad),
+            (0.75f, 0, 0, 0, Ease.InQuad)
         );
+        var part = Gates((0.25f, 0), (0.8f, travel, 0, 0, Ease.InOutQuad));
+        return new StateMachine(Warden.Curtain.TransitionOpen, shut.Event(0, "Slide").Event(0.55f, "Meet")).State(
+            Warden.Curtain.TransitionClose,
+            part.Event(0.25f, "Slide")
+        );
+
+        static Clip Gates(params ClipKey[] right) =>
+            new Clip(Warden.Curtain.Seconds)
+                .Move("RightGate", right)
+                .Move("LeftGate", [.. right.Select(key => key with { Value = -key.Value })]);
     }
 
     /// <summary>Days scratched on the wall: four strokes and one across, over and over.</summary>

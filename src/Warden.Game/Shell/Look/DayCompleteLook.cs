@@ -7,6 +7,8 @@ internal static class DayCompleteLook
     private const float Reach = 440;
     private const float TimesThreeWithin = 270;
     private const float TimesFourWithin = 90;
+    private const float IndicatorY = -115;
+    private const float SweepTime = 1.1f;
 
     public static UiRect Celebration()
     {
@@ -99,14 +101,23 @@ internal static class DayCompleteLook
     private static MoneyBar Bar(UiRect bar)
     {
         bar.Put(UiRect.Of(new Picture((int)(2 * Reach) + 40, 180, DrawBar)));
+        var sweep = new Clip(2 * SweepTime).Move(
+            "Indicator",
+            (0, -Reach, IndicatorY, 0),
+            (SweepTime, Reach, IndicatorY, 0, Ease.Linear),
+            (2 * SweepTime, -Reach, IndicatorY, 0, Ease.Linear)
+        );
         return bar.Add(
             new MoneyBar
             {
-                Indicator = bar.Put(Widgets.Arrow(Vector2.UnitY, Color.White, 130).At(-Reach, -115)),
-                Reach = Reach,
+                Indicator = bar.Put(
+                    Widgets.Arrow(Vector2.UnitY, Color.White, 130).Named("Indicator").At(-Reach, IndicatorY)
+                ),
+                Animator = bar.Add(
+                    new Animator(new StateMachine("Sweep", sweep.Looped(), speedFrom: MoneyBar.SpeedMultiplier))
+                ),
                 TimesThreeWithin = TimesThreeWithin,
                 TimesFourWithin = TimesFourWithin,
-                SweepTime = 1.1f,
             }
         );
     }

@@ -7,7 +7,7 @@ public sealed class FirstScene(IReadOnlyList<GameOpenRemote> table, string built
     {
         Add(new Camera { Background = Palette.Navy });
         Add(new CustomizeManager());
-        HapticLook.Build(Put(new Node(nameof(HapticManager))));
+        Put(HapticLook.Build());
         Interface();
         Game();
         Put(ShopLook.Build());

@@ -15,8 +15,9 @@ internal static class HapticLook
         }
     );
 
-    public static void Build(Node parent)
+    public static Node Build()
     {
+        var parent = new Node(nameof(HapticManager));
         var edge = parent.Put(new Canvas(CanvasOrder.EdgePulse).Hidden());
 
         Image Side(Vector2 anchor, float length, float turn) =>
@@ -30,7 +31,7 @@ internal static class HapticLook
             Side(Anchor.Top, Screen.Width, 180),
             Side(Anchor.Left, Screen.Height, 270),
         ];
-        parent.Add(
+        return parent.With(
             new HapticManager
             {
                 Edge = edge.Add(new EdgePulse { Glows = glows }),

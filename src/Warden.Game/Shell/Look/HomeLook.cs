@@ -3,6 +3,8 @@ namespace Warden;
 internal static class HomeLook
 {
     private const float SideButtonSize = 190;
+    private const float SideButtonTravel = 400;
+    private const float MoveTime = 0.4f;
 
     /// <summary>Darkens the top and the bottom, where the words are, and leaves the waiting scene bright.</summary>
     private static readonly Picture Shade = new(
@@ -30,12 +32,22 @@ internal static class HomeLook
             panel.Put(new UiRect().Anchored(anchor, x, y)).Put(button);
 
         UiRect SideButton(Picture icon, Color color, string caption, float y) =>
-            Held(Widgets.IconButton(icon, color, SideButtonSize, caption).At(400, 0).Hidden(), Anchor.Right, -135, y);
+            Held(
+                Widgets
+                    .IconButton(icon, color, SideButtonSize, caption)
+                    .Named(caption)
+                    .At(SideButtonTravel, 0)
+                    .Hidden(),
+                Anchor.Right,
+                -135,
+                y
+            );
 
         return panel.Add(
             new HomePanel
             {
-                MoveTime = 0.4f,
+                MoveTime = MoveTime,
+                GamePanelButtonsAnimator = panel.Add(new Animator(ButtonMoves()) { IsEnabled = false }),
                 Backdrop = backdrop,
                 DayText = sign.Label,
                 TapToPlayButton = panel.Put(
@@ -48,7 +60,10 @@ internal static class HomeLook
                         .Scaled(0)
                 ),
                 SettingsButton = Held(
-                    Widgets.IconButton(Icons.Gear, Palette.Steel.Lighter(0.15f), 150).Named("Settings").At(600, 0),
+                    Widgets
+                        .IconButton(Icons.Gear, Palette.Steel.Lighter(0.15f), 150)
+                        .Named("Settings")
+                        .At(HomePanel.SettingsOut, 0),
                     Anchor.TopRight,
                     -415,
                     -115
@@ -64,6 +79,24 @@ internal static class HomeLook
                 ),
             }
         );
+    }
+
+    private static StateMachine ButtonMoves()
+    {
+        (string Name, float In, float Out)[] buttons =
+        [
+            ("Settings", HomePanel.SettingsIn, HomePanel.SettingsOut),
+            ("SHOP", 0, SideButtonTravel),
+            ("BASE", 0, SideButtonTravel),
+            ("PRISON", 0, SideButtonTravel),
+        ];
+        var (come, go) = (new Clip(MoveTime), new Clip(MoveTime));
+        foreach (var (name, inside, outside) in buttons)
+        {
+            come = come.Move(name, (0, outside, 0, 0), (MoveTime, inside, 0, 0, Ease.OutQuad));
+            go = go.Move(name, (0, inside, 0, 0), (MoveTime, outside, 0, 0, Ease.OutQuad));
+        }
+        return new StateMachine(HomePanel.ButtonsCome, come).State(HomePanel.ButtonsGo, go);
     }
 
     /// <summary>A plate that hangs from the top of the screen on two chains.</summary>

@@ -9,6 +9,21 @@ public sealed class SequenceManager : Mechanic<SequenceManager>
     public required Fade FadeScreen { get; init; }
     public Sequence ActiveSequence { get; private set; } = null!;
 
+    public void SequenceInitAction()
+    {
+        stateIndex = MechanicIndex;
+        ActiveSequence = Sequences[stateIndex];
+        ActiveSequence.OnSequenceInit();
+    }
+
+    public void SequenceEnterAction() => SetActiveSequence(stateIndex);
+
+    public void SetActiveSequence(int index)
+    {
+        ActiveSequence = Sequences[index];
+        ActiveSequence.OnSequenceEnter();
+    }
+
     public void OnSequenceExit()
     {
         if (++stateIndex < Sequences.Length)
@@ -17,23 +32,14 @@ public sealed class SequenceManager : Mechanic<SequenceManager>
             return;
         }
         Log.Debug("ROLL FINISHED");
-        Finish(1);
+        OnSequencesFinished();
     }
 
-    protected override void Prepare()
-    {
-        stateIndex = MechanicIndex;
-        ActiveSequence = Sequences[stateIndex];
-        ActiveSequence.OnSequenceInit();
-    }
+    public void OnSequencesFinished() => Finish(1);
 
-    protected override void Begin() => SetActiveSequence(stateIndex);
+    protected override void Prepare() => SequenceInitAction();
 
-    private void SetActiveSequence(int index)
-    {
-        ActiveSequence = Sequences[index];
-        ActiveSequence.OnSequenceEnter();
-    }
+    protected override void Begin() => SequenceEnterAction();
 
     private Routine FadeToNext()
     {

@@ -9,8 +9,12 @@ public static class DayList
     public static List<SceneMechanics> Read(string text) =>
         [.. text.Split('/').SkipLast(1).Select(day => new SceneMechanics([.. day.Split(',').Select(Number)]))];
 
-    public static string Write(IEnumerable<SceneMechanics> days) =>
-        string.Concat(days.Select(day => string.Join(',', day.MechanicIndex) + "/"));
+    /// <summary>A day without mechanics is left out, unless it is the last.</summary>
+    public static string Write(IReadOnlyList<SceneMechanics> days) =>
+        string.Concat(
+            days.Where((day, index) => day.MechanicIndex.Count > 0 || index == days.Count - 1)
+                .Select(day => string.Join(',', day.MechanicIndex) + "/")
+        );
 
     /// <summary>The days of a text, or null unless there are some and the table can play all of them.</summary>
     public static List<SceneMechanics>? ReadPlayable(string text, IReadOnlyList<GameOpenRemote> table) =>

@@ -17,14 +17,14 @@ public sealed partial class GameManager
         LeaveMechanic();
         if (PlayedMechanicCount < 0 || PlayedMechanicCount >= Today.Count)
             StorePlayedCount(0);
-        Run(isStart ? LoadBehindLoadingPanel() : LoadBehindCurtain(LoadMechanic, ShowHome + then));
+        Run(isStart ? StartLoadSceneAsync() : LoadNextLevelWithAsync(then));
     }
 
     /// <summary>Opens the warden's base. The way back is <see cref="LoadLevel"/>.</summary>
     public void LoadBaseScene()
     {
         LeaveMechanic();
-        Run(LoadBehindCurtain(() => Scenes.Load(BaseScene), () => Ui.MoneyObjectScaleActivation(true, 0.25f)));
+        Run(LoadBaseCoroutine());
     }
 
     /// <summary>For debugging: the current mechanic afresh, with the home panel over it.</summary>
@@ -35,25 +35,31 @@ public sealed partial class GameManager
         LeaveMechanic();
         IsGameStarted = false;
         ShowHome();
-        LoadMechanic();
+        Run(Activation(LoadMechanic()));
     }
 
     private static void ShowHome() => Ui.GamePanelButtonMovementAction(isOpening: true);
 
-    private Wait LoadMechanic() => Run(LoadingMechanic());
-
-    private Routine LoadingMechanic()
+    /// <summary>Starts loading the day's next mechanic. The old scene stays until the load is activated.</summary>
+    private SceneLoad LoadMechanic()
     {
         CurrentRemoteNo = Today[PlayedMechanicCount];
-        yield return Scenes.Load(Table[CurrentRemoteNo].Scene!);
+        return Scenes.Load(Table[CurrentRemoteNo].Scene!, held: true);
+    }
+
+    private Routine Activation(SceneLoad load)
+    {
+        load.IsHeld = false;
+        yield return load;
         isEndAwaited = true;
     }
 
-    private Routine LoadBehindLoadingPanel()
+    private Routine StartLoadSceneAsync()
     {
         LoadingPanel.Show();
+        var load = LoadMechanic();
         yield return PooledWaits.Wait(3);
-        yield return LoadMechanic();
+        yield return Run(Activation(load));
         yield return Wait.Delay(0.1f);
         yield return Run(DismissLoadingPanel(then: ShowHome));
     }
@@ -67,18 +73,29 @@ public sealed partial class GameManager
         Fade.To(0, 0.25f);
     }
 
-    private Routine LoadBehindCurtain(Func<Wait> load, Action then)
+    private Routine LoadNextLevelWithAsync(Action? then)
     {
-        yield return Curtain.TransitionOpen();
-        yield return load();
-        Curtain.TransitionClose();
-        then();
+        Curtain.Cover();
+        yield return Wait.Delay(Curtain.Seconds);
+        yield return Run(Activation(LoadMechanic()));
+        Curtain.Uncover();
+        ShowHome();
+        then?.Invoke();
     }
 
-    private Routine LoadBehindFade()
+    private Routine LoadBaseCoroutine()
+    {
+        Curtain.Cover();
+        yield return PooledWaits.Wait(Curtain.Seconds);
+        yield return Scenes.Load(BaseScene);
+        Ui.MoneyObjectScaleActivation(true, 0.25f);
+        Curtain.Uncover();
+    }
+
+    private Routine MechanicFinishLoadScene()
     {
         yield return Fade.To(1, FadeTime);
-        yield return LoadMechanic();
+        yield return Run(Activation(LoadMechanic()));
         Fade.To(0, FadeTime);
         IsPhaseStartEventAvailable = true;
         OnMechanicStarted.Raise();

@@ -40,6 +40,12 @@ public sealed partial class GameManager
     /// <summary>The start-up never waits for it.</summary>
     public Task RemoteFetch { get; private set; } = Task.CompletedTask;
 
+    /// <summary>The value of the last fetch that was activated, or else the default.</summary>
+    public static RemoteValue GetRemoteValue(string key) => Required.remote[key];
+
+    public void StartRemoteGetValues() =>
+        IsSuccessMoneyBarAvailable = Math.Truncate(GetRemoteValue(MoneyBarKey).Number) != 1;
+
     /// <summary>Goes on with the start-up, once the prison is chosen.</summary>
     public void StartLoadingLevel() => Run(LoadLevelCoroutine());
 
@@ -54,12 +60,14 @@ public sealed partial class GameManager
 
     protected override void OnStart()
     {
+        if (MoneyInFlight > 0)
+            LandMoney(MoneyInFlight);
         if (TemporaryMoney != 0)
             IncreaseMoney(TemporaryMoney);
         if (IsStayingAtLeadScene)
             return;
 
-        IsSuccessMoneyBarAvailable = Math.Truncate(remote[MoneyBarKey].Number) != 1;
+        StartRemoteGetValues();
         LoadingPanel.Show();
         Run(GameStartCoroutine());
     }
@@ -96,11 +104,11 @@ public sealed partial class GameManager
     /// <summary>Fixes the list of days and the test group for good, from what the server has said by now.</summary>
     private void SettleDays(List<SceneMechanics> builtIn)
     {
-        string offered = remote[RemoteDaysKey].Text;
+        string offered = GetRemoteValue(RemoteDaysKey).Text;
         bool isPlayable = DayList.ReadPlayable(offered, Table) is not null;
         Stored.Set(ShellKeys.LevelMechanics, isPlayable ? offered : DayList.Write(builtIn));
-        Stored.Set(ShellKeys.AbTestName, remote[AbTestNameKey].Text);
-        Stored.Set(ShellKeys.AbTestGroup, remote[AbTestGroupKey].Text);
+        Stored.Set(ShellKeys.AbTestName, GetRemoteValue(AbTestNameKey).Text);
+        Stored.Set(ShellKeys.AbTestGroup, GetRemoteValue(AbTestGroupKey).Text);
         Stored.Set(ShellKeys.IsLevelSystemSaved, "Ready");
     }
 }

@@ -28,13 +28,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         set => Stored.Set(ShellKeys.GenderNo, (int)value);
     }
 
-    public static PhoneRatio PhoneRatio =>
-        Math.Round(100.0 * Screen.Width / Screen.Height) switch
-        {
-            >= 66 => PhoneRatio.Ipad,
-            >= 51 and <= 59 => PhoneRatio.Iphone7,
-            _ => PhoneRatio.IphoneX,
-        };
+    public static PhoneRatio PhoneRatio => AspectRatioAssignment(Screen.Width, Screen.Height);
 
     public required IReadOnlyList<GameOpenRemote> Table { get; init; }
     public required int LevelRewardMoney { get; init; }
@@ -48,6 +42,13 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     public int Money => Stored.Integer(ShellKeys.Money);
 
+    /// <summary>Coins that are the player's, but have yet to land on the counter.</summary>
+    public int MoneyInFlight
+    {
+        get => Math.Max(0, Stored.Integer(ShellKeys.MoneyInFlight));
+        private set => Stored.Set(ShellKeys.MoneyInFlight, value);
+    }
+
     /// <summary>The order number of the next phase report.</summary>
     public int TotalPhaseNumber => Stored.Integer(ShellKeys.TotalPhaseNumber, 1);
 
@@ -58,7 +59,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public int CurrentRemoteNo { get; private set; }
 
     /// <summary>Which mechanic of its scene is played.</summary>
-    public int CurrentMechanicIndex => Table[CurrentRemoteNo].GameIndexNo;
+    public int CurrentMechanicIndex => ReturnGameIndexNumber(CurrentRemoteNo);
 
     /// <summary>The next press reports the start of the current mechanic's phase.</summary>
     public bool IsPhaseStartEventAvailable { get; private set; }
@@ -66,6 +67,18 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     private static UiManager Ui => UiManager.Required;
     private GameNames CurrentKind => Table[CurrentRemoteNo].GameName;
     private IReadOnlyList<int> Today => ActiveSceneMechanics[(Level - 1) % ActiveSceneMechanics.Count].MechanicIndex;
+
+    public static PhoneRatio AspectRatioAssignment(int width, int height) =>
+        Math.Round(100.0 * width / height) switch
+        {
+            >= 66 => PhoneRatio.Ipad,
+            >= 51 and <= 59 => PhoneRatio.Iphone7,
+            _ => PhoneRatio.IphoneX,
+        };
+
+    public string? ReturnGameSceneName(int mechanicIndex) => Table[mechanicIndex].Scene?.Invoke().Name;
+
+    public int ReturnGameIndexNumber(int mechanicIndex) => Table[mechanicIndex].GameIndexNo;
 
     /// <summary>Starts the mechanic that waits behind the home panel.</summary>
     public void StartDay()
@@ -86,7 +99,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
             PhaseCompleteEventAction(CurrentKind.ToString());
 
         if (PlayedMechanicCount < Today.Count)
-            Run(LoadBehindFade());
+            Run(MechanicFinishLoadScene());
         else
             LevelEnded();
     }
@@ -106,6 +119,16 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         Ui.UpdateMoneyText();
     }
 
+    /// <summary>Stores a reward before its coins fly, so that the next launch pays any that never land.</summary>
+    public void PromiseMoney(int amount) => MoneyInFlight += amount;
+
+    /// <summary>Moves promised coins into the balance.</summary>
+    public void LandMoney(int amount)
+    {
+        MoneyInFlight -= amount;
+        IncreaseMoney(amount);
+    }
+
     public void SaveLevelValue(int changeAmount) => Level += changeAmount;
 
     /// <summary>Skips the current mechanic, which ends as if completed.</summary>
@@ -121,7 +144,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         {
             LeaveMechanic();
             PlayedMechanicCount--;
-            Run(LoadBehindFade());
+            Run(MechanicFinishLoadScene());
         }
         else if (Level > 1)
         {

@@ -4,6 +4,7 @@ namespace Warden;
 public static class ShellKeys
 {
     public const string Money = "Money";
+    public const string MoneyInFlight = "MoneyInFlight";
     public const string Level = "Level";
     public const string TotalPhaseNumber = "TotalPhaseNumber";
     public const string PlayedMechanicsCount = "PlayedMechanicsCount";

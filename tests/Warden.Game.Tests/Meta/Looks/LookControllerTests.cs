@@ -33,7 +33,7 @@ public sealed class LookControllerTests : IDisposable
     [InlineData(MalePrisoner1Hair.NoHair, Hairstyle.None)]
     public void TheHatHidesTheHairUntilItComesOff(MalePrisoner1Hair chosen, Hairstyle hair)
     {
-        var prisoner = Started(Cast.Of(new MalePrisoner1Controller { Hair = chosen }));
+        var prisoner = Started(Cast.Of(new MalePrisoner1Controller { MalePrisoner1Hair = chosen }));
 
         Take("MalePrisoner", 3);
         Assert.True(LookOf(prisoner) is { Hair: Hairstyle.None, Outfit.Hat: not null });
@@ -41,6 +41,23 @@ public sealed class LookControllerTests : IDisposable
 
         Take("MalePrisoner", 0);
         Assert.Equal((hair, Outfits.Jumpsuit), (LookOf(prisoner).Hair, LookOf(prisoner).Outfit));
+    }
+
+    [Fact]
+    public void OnePieceOfALookChangesWithoutTheRest()
+    {
+        var prisoner = Started(Cast.Prisoner(Gender.Male, 0, isRandom: false));
+        var (controller, before) = (prisoner.Get<MalePrisonerController>(), LookOf(prisoner));
+        controller.AssignHeadArmTattooSituation(true);
+        controller.AssignShirtMaterial(Palette.Pink);
+        controller.CheckHairCondition(isHatActive: true);
+        var changed = before.Outfit with { Top = Palette.Pink, Extras = before.Outfit.Extras | Extras.Tattoos };
+        Assert.Equal(before with { Outfit = changed, Hair = Hairstyle.None }, LookOf(prisoner));
+
+        controller.AssignHeadArmTattooSituation(false);
+        controller.AssignShirtMaterial(before.Outfit.Top);
+        controller.CheckHairCondition(isHatActive: false);
+        Assert.Equal(before, LookOf(prisoner));
     }
 
     [Theory]
