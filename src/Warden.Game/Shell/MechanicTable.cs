@@ -52,13 +52,13 @@ public static class MechanicTable
         // 16: the radios' batteries
         new(GameNames.ChangeBatteries, 0, () => new Day12.RadioScene()),
         // 17: sorting keys into fours
-        new(GameNames.SortKey, 0, null),
+        new(GameNames.SortKey, 0, () => new FoursScene()),
         // 18: sorting files into fours
-        new(GameNames.SortFile, 1, null),
+        new(GameNames.SortFile, 1, () => new FoursScene()),
         // 19: sorting panels into fours
-        new(GameNames.SortPanel, 2, null),
+        new(GameNames.SortPanel, 2, () => new FoursScene()),
         // 20: sorting clothes into fours
-        new(GameNames.SortCloth, 3, null),
+        new(GameNames.SortCloth, 3, () => new FoursScene()),
         // 21: letters with secret messages
         new(GameNames.Letter, 0, () => new Day13.LettersScene(Day13.LetterType.IncludesSecretMessage)),
         // 22: swiping on the guard's phone
@@ -74,7 +74,7 @@ public static class MechanicTable
         // 27: putting things back in place
         new(GameNames.ObjectArrangement, 0, null),
         // 28: sorting the table
-        new(GameNames.TableSort, 0, null),
+        new(GameNames.TableSort, 0, () => new TableSortScene()),
         // 29: typing prisoners' numbers
         new(GameNames.PrisonerIdentity, 0, () => new Day22.NumberTypingScene()),
         // 30: photographs and signatures
@@ -84,7 +84,7 @@ public static class MechanicTable
         // 32: x-raying the beds
         new(GameNames.BedXRay, 0, () => new BedSearchScene()),
         // 33: searching the closet
-        new(GameNames.ClosetSearch, 0, null),
+        new(GameNames.ClosetSearch, 0, () => new ClosetSearchScene()),
         // 34: waking the cells, in the combined scene
         new(GameNames.PrisonerCount, 0, () => new CombinedScene()),
         // 35: the canteen, in the combined scene

@@ -9,39 +9,8 @@ internal static class Garments
     public const float ShelfGap = 0.56f;
     public const float LowestShelf = 0.28f;
 
-    private const float Thickness = 0.085f;
-
-    public static Shape Dress { get; } =
-        Flat([
-            Cloth(
-                Jumpsuit,
-                (0.06f, 0.23f),
-                (0.14f, 0.21f),
-                (0.24f, 0.12f),
-                (0.19f, 0.06f),
-                (0.13f, 0.1f),
-                (0.15f, -0.23f),
-                (0.03f, -0.23f),
-                (0.005f, -0.1f)
-            ),
-            Collar(Jumpsuit.Lighter(0.45f)),
-            Box(0.27f, 0.022f, 0.012f, Jumpsuit.Darker(0.2f)).At(0, -0.03f, -Thickness / 2),
-        ]);
-
-    public static Shape Shirt { get; } =
-        Flat([
-            Cloth(
-                Color.White,
-                (0.06f, 0.2f),
-                (0.15f, 0.18f),
-                (0.27f, 0.08f),
-                (0.21f, 0),
-                (0.16f, 0.04f),
-                (0.16f, -0.2f)
-            ),
-            Collar(Info).At(0, -0.03f),
-            Quad(0.29f, 0.025f, Info).Row(2, 0, 0.05f).At(0, -0.135f, -Thickness / 2 - 0.002f),
-        ]);
+    public static Shape Dress { get; } = Flat(Laundry.Overalls);
+    public static Shape Shirt { get; } = Flat(Laundry.Shirt);
 
     public static Shape Shoes { get; } =
         Of(
@@ -102,20 +71,6 @@ internal static class Garments
             )
             .Holding(UiRect.Of(size, new TextStyle(size.Length > 1 ? 108 : 136, Ink)))
             .InWorld(0.19f);
-
-    /// <summary>A puffy, symmetrical cut, from the outline of its right half.</summary>
-    private static Shape Cloth(Color color, params (float X, float Y)[] half) =>
-        Extrude(
-            Thickness,
-            color,
-            Outline.Rounded(0.02f, [.. half, .. Enumerable.Reverse(half).Select(point => (-point.X, point.Y))]),
-            bevel: 0.014f
-        );
-
-    private static Shape Collar(Color color) =>
-        Extrude(0.02f, color, Outline.Of((0, 0.16f), (0.055f, 0.235f), (0.095f, 0.215f), (0.06f, 0.14f)))
-            .At(0, 0, -Thickness / 2)
-            .Paired();
 
     private static Shape Flat(Shape upright) => upright.Turned(90, 0, 0);
 }
