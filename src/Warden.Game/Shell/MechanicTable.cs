@@ -64,15 +64,15 @@ public static class MechanicTable
         // 22: swiping on the guard's phone
         new(GameNames.Tinder, 0, () => new ProfileSwipeScene()),
         // 23: the barbell
-        new(GameNames.Barbell, 0, null),
+        new(GameNames.Barbell, 0, () => new BarbellScene()),
         // 24: the three cups
-        new(GameNames.ThreeCups, 0, null),
+        new(GameNames.ThreeCups, 0, () => new Day17.ThreeCupsScene()),
         // 25: cleaning guns
         new(GameNames.GunCleaning, 0, () => new Day18.GunCleaningScene()),
         // 26: assembling guns
         new(GameNames.GunMerge, 0, () => new Day19.GunAssemblyScene()),
         // 27: putting things back in place
-        new(GameNames.ObjectArrangement, 0, null),
+        new(GameNames.ObjectArrangement, 0, () => new Day20.MessyCellScene()),
         // 28: sorting the table
         new(GameNames.TableSort, 0, () => new TableSortScene()),
         // 29: typing prisoners' numbers

@@ -1,0 +1,20 @@
+namespace Warden.Day20;
+
+public sealed class GameManager() : DayAdapter<GameManager>(endDelay: 0.5f)
+{
+    public required FixableObjectSystem FixableObjectSystem { get; init; }
+
+    public void OnObjectFixed() => Log.Debug("An object has fixed");
+
+    public void OnWrongObjectSelected()
+    {
+        Log.Debug("A wrong object selected");
+        Haptics.Play(HapticType.Warning);
+    }
+
+    protected override void Begin()
+    {
+        Log.Debug("Game Started");
+        FixableObjectSystem.StartSystem();
+    }
+}
