@@ -48,7 +48,6 @@ public sealed class Body : Component
 
     /// <summary>From 0, a dead stop, to 1.</summary>
     public float Bounce { get; set; }
-    public Axes FrozenPosition { get; set; }
     public Axes FrozenRotation { get; set; }
 
     internal static Roster<Body> All { get; } = new();

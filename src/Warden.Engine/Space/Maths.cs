@@ -1,6 +1,6 @@
 namespace Warden.Engine;
 
-/// <summary>Scalar helpers. Angles are degrees everywhere outside this file.</summary>
+/// <summary>Sums on plain numbers. Angles are degrees everywhere outside this file.</summary>
 public static class Maths
 {
     public const float ToRadians = MathF.PI / 180;

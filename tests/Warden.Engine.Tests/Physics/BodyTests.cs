@@ -105,16 +105,7 @@ public sealed class BodyTests : IDisposable
     [Fact]
     public void KicksHeedMassDampingAndFrozenAxes()
     {
-        var heavy = Crate(
-            0,
-            0,
-            new()
-            {
-                HasGravity = false,
-                Mass = 4,
-                FrozenPosition = Axes.Y,
-            }
-        );
+        var heavy = Crate(0, 0, new() { HasGravity = false, Mass = 4 });
         var damped = Crate(5, 0, new() { HasGravity = false, Damping = 2 });
         var spun = Crate(
             10,
@@ -128,7 +119,7 @@ public sealed class BodyTests : IDisposable
         );
 
         game.Run(2);
-        heavy.Kick(new(0, 4, 4));
+        heavy.Kick(new(0, 0, 4));
         damped.Blast(2, new(5, 0.1f, -1), radius: 2);
         spun.Kick(new(0, 0, 0.1f), at: new(9.9f, 0.2f, 0));
         game.Run(1);

@@ -16,7 +16,7 @@ internal sealed class FreeActor : Actor
     private float lastSpeed;
     private (Vector3, Quaternion)? poseLeft;
     private (Vector3, Vector3)? motionLeft;
-    private (float, float, float, float, Axes, Axes, bool, float)? settings;
+    private (float, float, float, float, Axes, bool, float)? settings;
 
     public FreeActor(RigidBody rigid, Body body)
         : base(rigid)
@@ -113,7 +113,6 @@ internal sealed class FreeActor : Actor
             body.Friction,
             body.Damping,
             body.SpinDamping,
-            body.FrozenPosition,
             body.FrozenRotation,
             body.HasGravity,
             Clock.PhysicsStep
@@ -126,7 +125,7 @@ internal sealed class FreeActor : Actor
         Rigid.SetMassInertia(JSymmetricMatrix.CreateScale(moments), body.Mass);
         (Rigid.Friction, Rigid.AffectedByGravity) = (body.Friction, body.HasGravity);
         Rigid.Damping = (LossPerStep(body.Damping), LossPerStep(body.SpinDamping));
-        Rigid.AllowedMotion = MotionAxes.All & ~(MotionAxes)((int)body.FrozenPosition | (int)body.FrozenRotation << 3);
+        Rigid.AllowedMotion = MotionAxes.All & ~(MotionAxes)((int)body.FrozenRotation << 3);
         Rigid.SetActivationState(true);
     }
 
