@@ -92,7 +92,7 @@ public sealed class TinderManager : Mechanic<TinderManager>
         bool isMale = (IsGenderComeFromLead ? Prison.Gender : WantedTinderGender) == Gender.Male;
         currentGuard = isMale ? MaleGuard : FemaleGuard;
         (isMale ? FemaleGuard : MaleGuard).Guard.Hide();
-        currentGuard.Hold(PhoneTransform);
+        PhoneHandPositioning(currentGuard);
 
         CurrentTinderLevelData = Chance.Pick(isMale ? MaleTinderLevelData : FemaleTinderLevelData);
         ShowWantedLooks(CurrentTinderLevelData.TinderCriterions);
@@ -116,11 +116,15 @@ public sealed class TinderManager : Mechanic<TinderManager>
         if (!IsInputAvailable)
             return;
 
-        if (Pointer.Held)
+        if (Pointer.Pressed)
+            InputDownAction();
+        else if (Pointer.Held)
             InputHoldAction();
         else if (Pointer.Released)
             InputUpAction();
     }
+
+    private void PhoneHandPositioning(PhoneGuard guard) => guard.Hold(PhoneTransform);
 
     private Routine InitGame()
     {
@@ -139,8 +143,11 @@ public sealed class TinderManager : Mechanic<TinderManager>
         (IsInputAvailable, TinderGameState) = (true, TinderGameState.Playing);
     }
 
+    private void InputDownAction() => firstTouchPos ??= Pointer.Position;
+
     private void InputHoldAction()
     {
+        // A finger that stayed down through the last card starts afresh from where it is.
         firstTouchPos ??= Pointer.Position;
         float drag = Pointer.Position.X - firstTouchPos.Value.X;
         float share = MathF.Abs(drag) / Screen.Width / InputSwipeThreshold;
@@ -202,9 +209,11 @@ public sealed class TinderManager : Mechanic<TinderManager>
         }
 
         TutorialRectTransform.ScaleTo(0, HintTime);
-        Finish(0.5f);
+        EndTinderGame();
         Log.Debug("Game Ended");
     }
+
+    private void EndTinderGame() => Finish(0.5f);
 
     /// <summary>Only two cards can ever be seen, and each is dear to draw.</summary>
     private void ShowTopOfStack()

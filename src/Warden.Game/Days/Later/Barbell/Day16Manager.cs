@@ -43,6 +43,8 @@ public sealed class Day16Manager : Mechanic<Day16Manager>
 
     private Day16Prisoner Lifter => Prisoners[CurrentPrisoner];
 
+    public void InitGame() => RunAsync(PrisonerWalkIn());
+
     public void StartBarShake()
     {
         isBarShaking = true;
@@ -64,7 +66,7 @@ public sealed class Day16Manager : Mechanic<Day16Manager>
         }
     }
 
-    protected override void Begin() => RunAsync(PrisonerWalkIn());
+    protected override void Begin() => InitGame();
 
     protected override void OnUpdate()
     {

@@ -53,7 +53,11 @@ public sealed class Day22Manager : Mechanic<Day22Manager>
 
     private ChatContact Contact => Contacts[CurrentContactIndex];
 
-    protected override void Prepare()
+    protected override void Prepare() => LoadChatBeginning();
+
+    protected override void Begin() => Run(InitGame());
+
+    private void LoadChatBeginning()
     {
         TakesAnswer = false;
         HideButtons();
@@ -64,11 +68,18 @@ public sealed class Day22Manager : Mechanic<Day22Manager>
         var picture = Contact.PP();
         Array.ForEach(MatchPP, image => image.Texture = picture);
         Array.ForEach(MatchName, label => label.Text = Contact.Name);
-        foreach (var (i, button) in AnswerButtons.Index())
-            button.OnClick(() => RunAsync(OnButtonClick(i)));
+        Button1AddListener();
+        Button2AddListener();
     }
 
-    protected override void Begin() => Run(InitGame());
+    // Each is bound once; TakesAnswer decides when a press counts.
+    private void Button1AddListener() => AnswerButtons[0].OnClick(OnButton1Click);
+
+    private void Button2AddListener() => AnswerButtons[1].OnClick(OnButton2Click);
+
+    private void OnButton1Click() => RunAsync(Answer(0));
+
+    private void OnButton2Click() => RunAsync(Answer(1));
 
     private Routine InitGame()
     {
@@ -86,7 +97,7 @@ public sealed class Day22Manager : Mechanic<Day22Manager>
             Run(NextMessage());
     }
 
-    private Routine OnButtonClick(int answer)
+    private Routine Answer(int answer)
     {
         Tutorial.Hide();
         Haptics.Play(HapticType.LightImpact);
@@ -95,8 +106,7 @@ public sealed class Day22Manager : Mechanic<Day22Manager>
         yield return PooledWaits.WaitRealtime(0.3f);
 
         HideButtons();
-        Sfx.Play(Sounds.Whoosh);
-        Post(SentMessageBubble(), ActiveMessage.PossibleAnswers[answer], rowsDown: allMessages.Count - 1);
+        SendMessageText(ActiveMessage.PossibleAnswers[answer]);
         ActiveMessage = ActiveMessage.OutcomeOf(answer);
         Run(NextMessage());
     }
@@ -115,6 +125,12 @@ public sealed class Day22Manager : Mechanic<Day22Manager>
             EndGame();
         else
             ShowButtons();
+    }
+
+    private void SendMessageText(string text)
+    {
+        Sfx.Play(Sounds.Whoosh);
+        Post(SentMessageBubble(), text, rowsDown: allMessages.Count - 1);
     }
 
     private Routine ReceiveMessageText(string text)

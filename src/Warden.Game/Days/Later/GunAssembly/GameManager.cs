@@ -4,9 +4,11 @@ public sealed class GameManager() : DayAdapter<GameManager>(endDelay: 0.5f)
 {
     public required GunAssemblyManager GunAssemblyManager { get; init; }
 
-    public static void HapticCorrectPlacement() => Haptics.Play(HapticType.Success);
+    public static void Haptic_CorrectPlacement() => Haptics.Play(HapticType.Success);
 
-    public static void HapticWrongPlacement() => Haptics.Play(HapticType.Warning);
+    public static void Haptic_WrongPlacement() => Haptics.Play(HapticType.Warning);
 
-    protected override void Begin() => GunAssemblyManager.StartManager();
+    public void OnLevelStarted() => GunAssemblyManager.StartManager();
+
+    protected override void Begin() => OnLevelStarted();
 }

@@ -32,7 +32,7 @@ public sealed class GunAssemblyManager : Component
 
     public required Node WeaponPartParent { get; init; }
     public required WeaponPart[] WeaponParts { get; init; }
-    public required Effect PfxMuzzle { get; init; }
+    public required Effect Pfx_Muzzle { get; init; }
     public required Camera Camera { get; init; }
     public required LayerMask DragLayer { get; init; }
     public required LayerMask SlotLayer { get; init; }
@@ -48,7 +48,7 @@ public sealed class GunAssemblyManager : Component
     public void StartManager()
     {
         UiIngamePanel.Show();
-        StartSelecting();
+        StartState_SelectingUI();
         if (Stored.Integer(TutorialKey, 0) != 0)
             return;
 
@@ -56,7 +56,7 @@ public sealed class GunAssemblyManager : Component
         Stored.Set(TutorialKey, 1);
     }
 
-    public void UIButtonSelectWeaponPart(int partNo)
+    public void UIButton_SelectWeaponPart(int partNo)
     {
         // A placed part's button can still be hit while it shrinks.
         var part = WeaponParts[partNo];
@@ -68,17 +68,24 @@ public sealed class GunAssemblyManager : Component
         Resize(part.Button, 0, Ease.OutBounce);
         Resize(part.Transform, 1, Ease.OutBounce);
         Sfx.Play(Sounds.Pop);
-        Current = State.DraggingWeaponPart;
-        part.Slot.Show();
+        part.Current = WeaponPart.State.Drag;
+        StartState_DraggingWeaponPart();
     }
 
-    protected override void OnUpdate()
+    public void StartState_WaitForStart() => Current = State.WaitForStart;
+
+    protected override void OnUpdate() => UpdateState();
+
+    private void UpdateState()
     {
         float progress = (float)TotalPlacedPartNo / WeaponParts.Length;
         ProcessFiller.Fill = Maths.Mix(ProcessFiller.Fill, progress, Clock.Delta * FillRate);
-        if (Current != State.DraggingWeaponPart)
-            return;
+        if (Current == State.DraggingWeaponPart)
+            UpdateState_DraggingWeaponPart();
+    }
 
+    private void UpdateState_DraggingWeaponPart()
+    {
         var part = WeaponParts[currentSelectedPartNo];
         if (!Pointer.Held)
             Release(part);
@@ -92,10 +99,22 @@ public sealed class GunAssemblyManager : Component
         node.ScaleTo(scale, SwapTime).Eased(ease);
     }
 
-    private void StartSelecting()
+    private void StartState_SelectingUI()
     {
         Current = State.SelectingUI;
         HideSlots();
+    }
+
+    private void StartState_DraggingWeaponPart()
+    {
+        Current = State.DraggingWeaponPart;
+        WeaponParts[currentSelectedPartNo].Slot.Show();
+    }
+
+    private void StartState_Completed()
+    {
+        HideSlots();
+        Run(GunShotAnim());
     }
 
     private void HideSlots()
@@ -113,20 +132,17 @@ public sealed class GunAssemblyManager : Component
             Fit(part);
 
         if (TotalPlacedPartNo < WeaponParts.Length)
-            StartSelecting();
+            StartState_SelectingUI();
         else
-        {
-            HideSlots();
-            Run(GunShotAnim());
-        }
+            StartState_Completed();
     }
 
     private void Fit(WeaponPart part)
     {
         var (piece, slot) = (part.Transform, part.Slot);
-        GameManager.HapticCorrectPlacement();
+        GameManager.Haptic_CorrectPlacement();
         Log.Debug($"{slot.Position}");
-        part.IsPlaced = true;
+        part.Current = WeaponPart.State.Placed;
         TotalPlacedPartNo++;
 
         piece.KillTweens();
@@ -139,16 +155,17 @@ public sealed class GunAssemblyManager : Component
 
     private void Reject(WeaponPart part)
     {
+        part.Current = WeaponPart.State.Hide;
         Resize(part.Transform, 0, Ease.InBounce);
         Resize(part.Button, 1, Ease.OutBounce);
         WrongSelectionSprite.Position = part.Transform.Position;
         WrongSelectionSprite.Show();
-        Run(DisableInTime(WrongSelectionSprite, 0.75f));
-        GameManager.HapticWrongPlacement();
+        Run(IE_DisableInTime(WrongSelectionSprite, 0.75f));
+        GameManager.Haptic_WrongPlacement();
         Sfx.Play(Sounds.Wrong);
     }
 
-    private static Routine DisableInTime(Node node, float seconds)
+    private static Routine IE_DisableInTime(Node node, float seconds)
     {
         yield return PooledWaits.Wait(seconds);
         node.Hide();
@@ -168,7 +185,7 @@ public sealed class GunAssemblyManager : Component
         {
             // The last shot's settling is still under way, and would swallow this one's kick.
             WeaponPartParent.KillTweens();
-            PfxMuzzle.Play();
+            Pfx_Muzzle.Play();
             WeaponPartParent.TurnTo(RecoilAngles, 0.075f).Eased(Ease.InSine);
             Haptics.Play(HapticType.HeavyImpact);
             TestFiring.Bang();
@@ -187,6 +204,14 @@ public sealed class GunAssemblyManager : Component
     /// <summary>A part, the marker of its place on the gun, and the button that gives it.</summary>
     public sealed record WeaponPart(Node Transform, Node Slot, UiRect Button)
     {
-        public bool IsPlaced { get; set; }
+        public enum State
+        {
+            Drag,
+            Placed,
+            Hide,
+        }
+
+        public State Current { get; set; } = State.Hide;
+        public bool IsPlaced => Current == State.Placed;
     }
 }

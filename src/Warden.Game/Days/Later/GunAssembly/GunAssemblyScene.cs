@@ -49,7 +49,7 @@ public sealed class GunAssemblyScene : MechanicScene
             {
                 WeaponPartParent = gun,
                 WeaponParts = parts,
-                PfxMuzzle = barrel.Put(AssemblyProps.MuzzleFlash().At(-PistolPart.BarrelLength / 2 - 0.08f, 0)),
+                Pfx_Muzzle = barrel.Put(AssemblyProps.MuzzleFlash().At(-PistolPart.BarrelLength / 2 - 0.08f, 0)),
                 Camera = camera,
                 DragLayer = LayerMask.Of(DragLayer),
                 SlotLayer = LayerMask.Of(SlotLayer),
@@ -62,7 +62,7 @@ public sealed class GunAssemblyScene : MechanicScene
             }
         );
         foreach (var (number, part) in parts.Index())
-            part.Button.Add(new TouchArea()).Pressed += _ => manager.UIButtonSelectWeaponPart(number);
+            part.Button.Add(new TouchArea()).Pressed += _ => manager.UIButton_SelectWeaponPart(number);
         Add(new GameManager { GunAssemblyManager = manager });
     }
 

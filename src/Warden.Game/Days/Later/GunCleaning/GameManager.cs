@@ -4,9 +4,11 @@ public sealed class GameManager() : DayAdapter<GameManager>(endDelay: 0.5f)
 {
     public required GunCleaningManager GunCleaningManager { get; init; }
 
-    protected override void Begin()
+    public void OnLevelStarted()
     {
         Log.Debug("Game Started");
         GunCleaningManager.StartManager();
     }
+
+    protected override void Begin() => OnLevelStarted();
 }

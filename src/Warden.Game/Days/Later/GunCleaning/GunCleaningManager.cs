@@ -29,6 +29,7 @@ public sealed class GunCleaningManager : Component
         CleaningDirtyPart,
         ShowingCleanedPart,
         Completed,
+        Transition,
     }
 
     public required Node GunTransform { get; init; }
@@ -56,39 +57,48 @@ public sealed class GunCleaningManager : Component
     /// <summary>How far the barrel is dipped, from 0 to 1.</summary>
     public float TapAndHoldValue { get; private set; }
 
-    public void StartManager() => Run(BringGun());
+    public void StartManager() => Run(StartState_BringingGun());
 
     protected override void OnStart() => Camera.Node.SnapTo(Points.CamPosGunDisassemblying);
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => UpdateStates();
+
+    private static void CleaningDirtyPartHaptic() => Haptics.Play(HapticType.LightImpact);
+
+    private void UpdateStates()
     {
         switch (Current)
         {
             case State.DisassemblyingGun:
-                Disassemble();
+                UpdateState_DisassemblyingGun();
                 break;
             case State.CleaningDirtyPart:
-                Clean();
+                UpdateState_CleaningDirtyPart();
                 break;
             case State.Completed:
-                GunDirtyPartTransform.LocalRotation *= Quaternion.Euler(0, 0, ShowingSpin * Clock.Delta);
+                UpdateState_Completed();
                 break;
         }
     }
 
-    private Routine BringGun()
+    private Routine StartState_BringingGun()
     {
         Current = State.BringingGun;
         Sfx.Play(Sounds.Whoosh);
         GunTransform.Position = GunAway;
         yield return GunTransform.MoveTo(GunPlace, 1).Eased(Ease.OutBack);
 
+        StartState_DisassemblyingGun();
+    }
+
+    private void StartState_DisassemblyingGun()
+    {
         Current = State.DisassemblyingGun;
         Ui.InfoBox.Show();
         Ui.HandTutorial.Show();
     }
 
-    private void Disassemble()
+    private void UpdateState_DisassemblyingGun()
     {
         if (Pointer.Pressed)
             Pick();
@@ -131,10 +141,10 @@ public sealed class GunCleaningManager : Component
         part.SendOriginalPosition();
         draggingObject = null;
         if (TotalPlacedItemCount == PartCount)
-            Run(BringFlask());
+            Run(StartState_BringingFlask());
     }
 
-    private Routine BringFlask()
+    private Routine StartState_BringingFlask()
     {
         Current = State.BringingFlask;
         Ui.InfoBox.Label.Text = "CLEAN THE BARREL";
@@ -146,12 +156,17 @@ public sealed class GunCleaningManager : Component
         Sfx.Play(Sounds.Whoosh);
         yield return AcidFlaskTransform.GlideTo(Points.AcidFlaskMidPos, 1).Eased(Ease.OutBack);
 
+        StartState_CleaningDirtyPart();
+    }
+
+    private void StartState_CleaningDirtyPart()
+    {
         Current = State.CleaningDirtyPart;
         Ui.GunCleanPanel.Show();
         Armourer.Perform(Clips.Nervous, stay: true);
     }
 
-    private void Clean()
+    private void UpdateState_CleaningDirtyPart()
     {
         int count = PaintChangeCounter.Changed;
         var filler = Ui.GunCleanFiller;
@@ -167,13 +182,13 @@ public sealed class GunCleaningManager : Component
         if (count > PaintCleanThreshold)
         {
             filler.Fill = 1;
-            Run(ShowCleanedPart());
+            Run(StartState_ShowingCleanedPart());
         }
         if (Pointer.Pressed)
-            Haptics.Play(HapticType.LightImpact);
+            CleaningDirtyPartHaptic();
     }
 
-    private Routine ShowCleanedPart()
+    private Routine StartState_ShowingCleanedPart()
     {
         Current = State.ShowingCleanedPart;
         Ui.GunCleanPanel.Hide();
@@ -185,10 +200,18 @@ public sealed class GunCleaningManager : Component
         yield return GunDirtyPartTransform.GlideTo(Points.GunDirtyPartHangPos, 1).Eased(Ease.OutBack);
         yield return AcidFlaskTransform.GlideTo(Points.AcidFlaskStartPos, 1).Eased(Ease.OutBack);
 
+        StartState_Completed();
+    }
+
+    private void StartState_Completed()
+    {
         Current = State.Completed;
         Tongs.Hide();
         GameManager.Required.OnLevelCompleted();
     }
+
+    private void UpdateState_Completed() =>
+        GunDirtyPartTransform.LocalRotation *= Quaternion.Euler(0, 0, ShowingSpin * Clock.Delta);
 
     public sealed record TransformPoints(
         Node CamPosGunDisassemblying,

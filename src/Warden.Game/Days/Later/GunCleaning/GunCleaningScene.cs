@@ -32,6 +32,7 @@ public sealed class GunCleaningScene : MechanicScene
         var shine = Effects.Shine(new(1.5f, 0.6f, 0.6f)).Scaled(0.36f).Playing().Hidden();
         var barrel = gun.Put(PistolPart.Barrel.Make().At(PistolPart.Barrel.Place).Holding(rust.Node, tongs, shine));
 
+        barrel.Add(new GunPart());
         var points = Points();
         var manager = Add(
             new GunCleaningManager
@@ -57,7 +58,7 @@ public sealed class GunCleaningScene : MechanicScene
     private static Node Part(PistolPart kind)
     {
         var part = kind.Make().At(kind.Place).Boxed(margin: 0.012f).Tagged(PartTag).OnLayer(PartLayer);
-        return part.With(new DragObject { Collider = part.Get<Collider>() });
+        return part.With(new GunPart()).With(new DragObject { Collider = part.Get<Collider>() });
     }
 
     private Node Mat()

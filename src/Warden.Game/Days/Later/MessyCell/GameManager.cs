@@ -12,9 +12,11 @@ public sealed class GameManager() : DayAdapter<GameManager>(endDelay: 0.5f)
         Haptics.Play(HapticType.Warning);
     }
 
-    protected override void Begin()
+    public void StartGame()
     {
         Log.Debug("Game Started");
         FixableObjectSystem.StartSystem();
     }
+
+    protected override void Begin() => StartGame();
 }

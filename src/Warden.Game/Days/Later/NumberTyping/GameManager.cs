@@ -8,5 +8,7 @@ public sealed class GameManager() : DayAdapter<GameManager>(endDelay: 0.5f, endL
 
     public static void OnCorrectButtonClicked() => Haptics.Play(HapticType.MediumImpact);
 
-    protected override void Begin() => PrisonerIdentityManager.StartManager();
+    public void StartGame() => PrisonerIdentityManager.StartManager();
+
+    protected override void Begin() => StartGame();
 }

@@ -13,6 +13,7 @@ public sealed partial class PrisonerIdentityManager : MonoSingleton<PrisonerIden
         TypingNumbers,
         TypingCompleted,
         Completed,
+        Transition,
     }
 
     private const string IdChars = "123456789";
@@ -56,7 +57,11 @@ public sealed partial class PrisonerIdentityManager : MonoSingleton<PrisonerIden
 
     public void OnCardGiven() => StartState_PlacingID();
 
-    protected override void OnUpdate()
+    public void StartState_StartToWait() => Enter(State.StartToWait);
+
+    protected override void OnUpdate() => UpdateState();
+
+    private void UpdateState()
     {
         moveTimer += Clock.Delta;
         switch (CurrentState)

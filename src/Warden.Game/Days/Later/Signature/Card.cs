@@ -31,7 +31,7 @@ public sealed class Card : Component
     {
         BoxCollider.IsEnabled = true;
         Sfx.Play(Sounds.Pop);
-        Run(Node.Pop(PaperShowCurve));
+        Run(IE_PlaceEffect());
     }
 
     public void PlaceToThePaper(Node place) => Run(ClipOnto(place));
@@ -53,6 +53,8 @@ public sealed class Card : Component
         if (!IsDragging && !Node.IsTweening)
             Node.LocalPosition = Node.LocalPosition.Mix(snapLocalPosition, Clock.Delta * GlideRate);
     }
+
+    private Routine IE_PlaceEffect() => Node.Pop(PaperShowCurve);
 
     private Routine ClipOnto(Node place)
     {

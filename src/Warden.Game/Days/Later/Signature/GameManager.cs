@@ -6,7 +6,9 @@ public sealed class GameManager() : DayAdapter<GameManager>(endDelay: 0.5f)
 
     public static void OnCardPlaced() => Haptics.Play(HapticType.Success);
 
-    protected override void Begin() => PlacePhotoManager.StartManager();
+    public void OnLevelStarted() => PlacePhotoManager.StartManager();
+
+    protected override void Begin() => OnLevelStarted();
 
     protected override void OnUpdate()
     {

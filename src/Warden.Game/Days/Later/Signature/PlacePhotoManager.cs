@@ -53,7 +53,11 @@ public sealed class PlacePhotoManager : MonoSingleton<PlacePhotoManager>
         StartState_SignPaper();
     }
 
-    protected override void OnUpdate()
+    public void StartState_WaitToStart() => CurrentState = State.WaitToStart;
+
+    protected override void OnUpdate() => UpdateStates();
+
+    private void UpdateStates()
     {
         if (CurrentState == State.PlacingCards)
             UpdateState_PlacingCards();

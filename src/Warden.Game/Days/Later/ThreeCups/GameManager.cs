@@ -20,9 +20,11 @@ public sealed class GameManager() : DayAdapter<GameManager>(endDelay: 0.5f, endL
         Haptics.Play(HapticType.Success);
     }
 
-    protected override void Begin()
+    public void StartGame()
     {
         UiManager.ShowInGamePanel();
         CupChangeSystem.StartSystem();
     }
+
+    protected override void Begin() => StartGame();
 }

@@ -5,7 +5,13 @@ public sealed class Prisoner : Component
 {
     private Animator animator = null!;
 
-    public required Gender Gender { get; init; }
+    public enum Gender
+    {
+        M,
+        F,
+    }
+
+    public required Gender ModelGender { get; init; }
 
     /// <summary>Its children are the models to choose from, all hidden.</summary>
     public required Node MaleMeshes { get; init; }
@@ -17,7 +23,7 @@ public sealed class Prisoner : Component
 
     protected override void OnStart()
     {
-        var model = Chance.Pick((Gender == Gender.Male ? MaleMeshes : FemaleMeshes).Children);
+        var model = Chance.Pick((ModelGender == Gender.M ? MaleMeshes : FemaleMeshes).Children);
         model.Show();
         animator = model.Get<Animator>();
     }

@@ -114,7 +114,7 @@ public sealed class ThreeCupsScene : MechanicScene
         return place.Add(
             new Prisoner
             {
-                Gender = Gender.Male,
+                ModelGender = Prisoner.Gender.M,
                 MaleMeshes = Models(Gender.Male),
                 FemaleMeshes = Models(Gender.Female),
             }

@@ -15,11 +15,14 @@ public sealed class UIManager : Component
 
     public void ShowInGamePanel() => InGamePanel.Show();
 
-    public void ShowProgress(int progressNo)
+    public void ShowProgress(int progressNo) => Run(IE_ShowProgress(progressNo));
+
+    private Routine IE_ShowProgress(int progressNo)
     {
         Log.Debug($"Fill Process {progressNo}");
         var step = ProcessFillerImages[progressNo].Node;
         step.Children[0].Get<Image>().Fill = 1;
-        step.ScaleTo(2, 0.3f).Linear().Yoyo(2);
+        yield return step.ScaleTo(2, 0.3f).Linear();
+        step.ScaleTo(StepScale, 0.3f).Linear();
     }
 }

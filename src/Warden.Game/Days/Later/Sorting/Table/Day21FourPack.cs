@@ -10,7 +10,7 @@ public sealed class Day21FourPack : FourPack
 
     public bool PlaceObject(Day21Object dropped)
     {
-        if (dropped.ObjectType != AcceptingType || !Slots.Any(slot => slot.PlaceObject(dropped)))
+        if (!Slots.Any(slot => slot.PlaceObject(dropped)))
             return false;
         CheckFour();
         return true;

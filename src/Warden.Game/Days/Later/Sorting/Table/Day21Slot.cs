@@ -10,7 +10,7 @@ public sealed class Day21Slot : Component
 
     public bool PlaceObject(Day21Object dropped)
     {
-        if (IsOccupied)
+        if (IsOccupied || dropped.ObjectType != Node.GetAbove<Day21FourPack>().AcceptingType)
             return false;
         dropped.Node.GlideTo(Node, 0.2f);
         OccupyingObject = dropped;
