@@ -46,6 +46,21 @@ public sealed class ProfileSwipeTests
     }
 
     [Fact]
+    public void AFingerLeftDownDragsTheNextCardFromWhereItIs()
+    {
+        using var run = GameRun.Alone(22);
+        WaitForTurn(run);
+        run.Hand.Press(Screen.Centre);
+        run.Hand.SlideBy(new(320, 0));
+        run.Wait(2);
+        Assert.Equal((1, Vector3.Zero), (Game.SwipedCharacterCount, Game.TopCard.Node.LocalPosition));
+
+        run.Hand.SlideBy(new(-320, 0));
+        WaitForTurn(run);
+        Assert.Equal(2, Game.SwipedCharacterCount);
+    }
+
+    [Fact]
     public void NothingIsDecidedWhileTheCameraFlies()
     {
         using var run = GameRun.Alone(22);

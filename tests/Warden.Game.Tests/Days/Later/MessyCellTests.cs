@@ -1,5 +1,5 @@
 using Warden.Day20;
-using static Warden.Day20.FixableObject;
+using static Warden.FixableObject;
 
 namespace Warden.Tests;
 
@@ -59,4 +59,22 @@ public sealed class MessyCellTests : IDisposable
     }
 
     private FixableObject First(FixStatus status) => cell.FixableObjects.First(thing => thing.Status == status);
+}
+
+public sealed class MessyCellBeforeItsStartTests
+{
+    [Fact]
+    public void NothingCanBeFixedBeforeTheMessIsCounted()
+    {
+        using var run = new GameRun(new());
+        run.Resume("27/");
+        var things = Day20.GameManager.Required.FixableObjectSystem.FixableObjectsParent.AllBelow<FixableObject>();
+        var askew = things.First(thing => thing.Status == FixStatus.NotFixed);
+        while (UiPointer.TargetAt(Aim.Of(askew)) is { } cover)
+            cover.Node.Hide();
+
+        run.Hand.Tap(askew);
+
+        Assert.Equal((0, FixStatus.NotFixed), (run.Beginnings, askew.Status));
+    }
 }

@@ -1,5 +1,5 @@
 using Warden.Day17;
-using static Warden.Day17.CupChangeSystem;
+using static Warden.CupChangeSystem;
 
 namespace Warden.Tests;
 

@@ -1,5 +1,5 @@
 using Warden.Day20;
-using static Warden.Day20.FixableObject;
+using static Warden.FixableObject;
 
 namespace Warden.Playtest;
 

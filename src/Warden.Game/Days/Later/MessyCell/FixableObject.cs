@@ -1,4 +1,4 @@
-namespace Warden.Day20;
+namespace Warden;
 
 /// <summary>Something in the cell. A tap puts it back in its place or, if it is there already, shakes it.</summary>
 public sealed class FixableObject : Component

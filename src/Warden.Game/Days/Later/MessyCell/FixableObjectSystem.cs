@@ -1,4 +1,4 @@
-namespace Warden.Day20;
+namespace Warden;
 
 /// <summary>The messy cell: it points out what is still askew, and makes everything hop once all is in place.</summary>
 public sealed class FixableObjectSystem : Component
@@ -60,7 +60,7 @@ public sealed class FixableObjectSystem : Component
     {
         WrongFeedback.Play();
         Inmate.Trigger("Protest");
-        GameManager.Required.OnWrongObjectSelected();
+        Day20.GameManager.Required.OnWrongObjectSelected();
     }
 
     protected override void OnUpdate()
@@ -104,7 +104,7 @@ public sealed class FixableObjectSystem : Component
             if (i > 0)
                 yield return PooledWaits.Wait(0.1f);
         }
-        GameManager.Required.OnLevelCompleted();
+        Day20.GameManager.Required.OnLevelCompleted();
         Confi.Show();
         Haptics.Play(HapticType.Success);
     }

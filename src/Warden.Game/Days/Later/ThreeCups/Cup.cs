@@ -1,4 +1,4 @@
-namespace Warden.Day17;
+namespace Warden;
 
 /// <summary>A cup that can be picked.</summary>
 public sealed class Cup : Component

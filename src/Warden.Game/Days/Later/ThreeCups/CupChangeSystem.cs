@@ -1,4 +1,4 @@
-namespace Warden.Day17;
+namespace Warden;
 
 /// <summary>The shell game. The item stays under one cup throughout, and each turn is won by picking that cup.</summary>
 public sealed class CupChangeSystem : Component
@@ -28,7 +28,7 @@ public sealed class CupChangeSystem : Component
     public required Node Item { get; init; }
     public required Node FeedbackPositive { get; init; }
     public required Node FeedbackNegative { get; init; }
-    public required Prisoner Prisoner { get; init; }
+    public required Day17.Prisoner Prisoner { get; init; }
     public required Curve CupMoveCurve { get; init; }
     public required Curve CupRotateCurve { get; init; }
 
@@ -42,7 +42,7 @@ public sealed class CupChangeSystem : Component
     {
         rotator = Scenes.Spawn(new Node("Rotator"));
         OnStateStart_ShowingItem();
-        GameManager.Required.ShowHideTutorial(true);
+        Day17.GameManager.Required.ShowHideTutorial(true);
     }
 
     public void OnCupSelected(Node selectedCupTransform)
@@ -53,7 +53,7 @@ public sealed class CupChangeSystem : Component
         bool isRight = selectedCupTransform == CorrectCup;
         Log.Debug(isRight ? "Correct Selection" : "Wrong Selection");
         if (isRight)
-            GameManager.Required.ShowHideTutorial(false);
+            Day17.GameManager.Required.ShowHideTutorial(false);
         else
             selectedCupTransform.Get<Cup>().PerformWrongSelectionAnimaton();
         OnStateStart_RevealingItem(isRight, selectedCupTransform);
@@ -83,7 +83,7 @@ public sealed class CupChangeSystem : Component
     private void OnStateStart_Completed()
     {
         CurrentState = State.Completed;
-        GameManager.Required.OnLevelCompleted();
+        Day17.GameManager.Required.OnLevelCompleted();
     }
 
     private Routine IE_ShowItem()
@@ -147,7 +147,7 @@ public sealed class CupChangeSystem : Component
             FeedbackNegative.Show();
             Prisoner.PerformSadAnim();
         }
-        GameManager.Required.OnResultRevealed(TurnNo, isTrueSelection);
+        Day17.GameManager.Required.OnResultRevealed(TurnNo, isTrueSelection);
 
         yield return Lift(CorrectCup, RevealTime);
         if (isTrueSelection)
