@@ -25,4 +25,16 @@ public class PatchTests
             patch => Assert.True(patch.Bounds.Size.X < mesh.Bounds.Size.X)
         );
     }
+
+    [Fact]
+    public void TheSieveKeepsOnlyWhatFacesTheEye()
+    {
+        var mesh = Shape.Disc(0.5f, Color.White, 12).Mesh;
+        var (sieve, room) = (new Sieve(mesh), new int[mesh.Indices.Length]);
+        var everywhere = new Frustum(Matrix4x4.Identity);
+
+        Assert.Equal(room.Length, sieve.Sift(room, fine: null, eye: new(0, 3, 0, 1), everywhere));
+        Assert.Equal(0, sieve.Sift(room, fine: null, eye: new(0, -3, 0, 1), everywhere));
+        Assert.Equal(0, sieve.Sift(room, fine: null, eye: new(0, 3, 0, 1), new(Matrix4x4.CreateTranslation(9, 0, 0))));
+    }
 }

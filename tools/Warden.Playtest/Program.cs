@@ -10,6 +10,12 @@ var rows = new Argument<int[]>("ROWS")
     Arity = ArgumentArity.ExactlyOne,
     CustomParser = Choices.Rows,
 };
+var subjects = new Argument<BenchSubject[]>("ROWS")
+{
+    Description = "all, screens, or rows and screens such as 4,5,shop,base,chests,crowd",
+    Arity = ArgumentArity.ExactlyOne,
+    CustomParser = Choices.Subjects,
+};
 var prisons = Choices.Of<Gender>("--prison", every: "both", Gender.Male);
 var shapes = Choices.Of<ScreenShape>("--shape", every: "all", ScreenShape.Tall);
 var seed = Choices.Number("--seed", "The first seed", 1, least: 0);
@@ -47,7 +53,20 @@ return new RootCommand("Plays Warden Days with scripted players.")
         "30 s of random presses and drags first; then the player must still finish",
         (run, row) => RowTrial.ThroughShell(run, row, monkeyFirst: true)
     ),
-    ForRows("bench", "In a window: load time, frame times, triangles, allocation and memory", Bench.Measure),
+    ForTrials(
+        new("bench", "In a window: load time, frame times, triangles, allocation and memory") { subjects },
+        (board, trial, args) =>
+        {
+            Console.WriteLine(Bench.Heading);
+            foreach (var subject in args.GetRequiredValue(subjects))
+                board.Try(
+                    $"bench {subject.Name}",
+                    $"bench-{subject.Name}",
+                    trial,
+                    launch => Bench.Measure(launch(), subject)
+                );
+        }
+    ),
     ForTrials(
         new("campaign", "From a first launch to the end of the list, by the real buttons") { days, twist },
         (board, trial, args) =>
@@ -75,8 +94,6 @@ Command ForRows(string name, string description, Action<GameRun, int> play) =>
         new(name, description) { rows },
         (board, trial, args) =>
         {
-            if (name == "bench")
-                Console.WriteLine(Bench.Heading);
             foreach (int row in args.GetRequiredValue(rows))
                 board.Try($"{name} {row}", $"row{row:00}", trial, launch => play(launch(), row));
         }

@@ -36,6 +36,7 @@ public sealed class Figure : Component, IChoosable
         set
         {
             field = value;
+            Wardrobe.Order(value);
             body.Texture = Wardrobe.Texture(value);
             hair.Color = value.HairColor;
         }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Warden.Art;
 
 internal readonly record struct Meshes(Mesh Near, Mesh Far, Mesh FarShadow);
@@ -5,14 +7,23 @@ internal readonly record struct Meshes(Mesh Near, Mesh Far, Mesh FarShadow);
 /// <summary>People's meshes and textures, each made when it is first needed and kept for the process.</summary>
 internal static class Wardrobe
 {
-    private static readonly Dictionary<(Physique, Outfit), Meshes> Bodies = [];
-    private static readonly Dictionary<(Physique, Outfit, int), Picture> Prints = [];
-    private static readonly Dictionary<(Physique, Hairstyle, Beard), Meshes> Wigs = [];
-    private static readonly Dictionary<Physique, Mesh> Skeletons = [];
+    private static readonly ConcurrentDictionary<(Physique, Outfit), Lazy<Meshes>> Bodies = [];
+    private static readonly ConcurrentDictionary<(Physique, Outfit, int), Lazy<Picture>> Prints = [];
+    private static readonly ConcurrentDictionary<(Physique, Hairstyle, Beard), Lazy<Meshes>> Wigs = [];
+    private static readonly ConcurrentDictionary<Physique, Lazy<Mesh>> Skeletons = [];
 
     public static Material BodyMaterial { get; } = new() { Rim = new(0.16f, 0.15f, 0.19f), Gloss = 0.07f };
     public static Material HairMaterial { get; } = BodyMaterial with { Gloss = 0.16f };
     public static Material FaceMaterial { get; } = new() { Gloss = 0 };
+
+    /// <summary>Has a look's meshes made on other threads, so that they are ready by the time it is drawn.</summary>
+    public static void Order(Look look)
+    {
+        if (Launch.Options.Display is null)
+            return;
+        Task.Run(() => Body(look));
+        Task.Run(() => Hair(look));
+    }
 
     public static Meshes Body(Look look) =>
         Kept(
@@ -36,6 +47,10 @@ internal static class Wardrobe
     private static Meshes Cut(Func<Detail, Mesh> build, Mesh farShadow) =>
         new(build(Detail.Near), build(Detail.Far), farShadow);
 
-    private static TValue Kept<TKey, TValue>(Dictionary<TKey, TValue> shelf, TKey key, Func<TValue> make)
-        where TKey : notnull => shelf.TryGetValue(key, out var kept) ? kept : shelf[key] = make();
+    private static TValue Kept<TKey, TValue>(
+        ConcurrentDictionary<TKey, Lazy<TValue>> shelf,
+        TKey key,
+        Func<TValue> make
+    )
+        where TKey : notnull => shelf.GetOrAdd(key, new Lazy<TValue>(make)).Value;
 }

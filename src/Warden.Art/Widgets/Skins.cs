@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Warden.Art;
@@ -13,7 +14,7 @@ internal static class Skins
 
     private const int Tile = 160;
 
-    private static readonly Dictionary<(string Kind, Color Color, float Radius), Picture> Tiles = [];
+    private static readonly ConcurrentDictionary<(string Kind, Color Color, float Radius), Picture> Tiles = [];
 
     /// <summary>A glossy face over a darker lip.</summary>
     public static Image Slab(Color color, float radius) =>

@@ -21,6 +21,8 @@ internal sealed class Cache<TKey, TResource>(Func<TKey, TResource> make)
         }
     }
 
+    public bool Has(TKey key) => copies.ContainsKey(key);
+
     /// <summary>Frees what has long gone unused or, when strict, everything this frame didn't use.</summary>
     public void EndFrame(bool strict)
     {

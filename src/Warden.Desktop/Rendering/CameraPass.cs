@@ -8,7 +8,6 @@ internal sealed class CameraPass(Gpu gpu, Painter painter, Textures textures)
     private static readonly Lighting Daylight = new();
 
     private readonly GL gl = gpu.Gl;
-    private readonly ShadowPass shadows = new(gpu, painter);
     private readonly DrawQueue seen = new();
     private readonly DrawQueue revealed = new();
     private ViewBlock view;
@@ -16,12 +15,16 @@ internal sealed class CameraPass(Gpu gpu, Painter painter, Textures textures)
     private Features sunlight;
     private int lamps;
 
+    public ShadowPass Shadows { get; } = new(gpu, painter);
+
     public void Draw(Camera camera, Stage stage, Color? background, Quality quality)
     {
         var pose = camera.Pose;
         view = new() { ToClip = Projections.Of(camera), Eye = camera.IsOrthographic ? -pose.Z : pose.W };
         frustum = new(view.ToClip);
         seen.Gather(camera, camera.Sees, camera.Subject, frustum);
+        foreach (var entry in seen.InView)
+            textures.OrderForWorld(seen.Draws[entry.Index].Texture);
         Light(camera, quality);
 
         stage.Bind();
@@ -48,8 +51,8 @@ internal sealed class CameraPass(Gpu gpu, Painter painter, Textures textures)
         view.ToSun = new(-Vector3.Normalize(lighting.SunDirection), 0);
 
         sunlight = Features.Lit;
-        if (lighting.ShadowArea is { } area && shadows.Draw(seen.Draws, area, frustum, ref view))
-            sunlight |= Features.Shadowed | (quality == Quality.CrispShadows ? Features.CrispShadows : 0);
+        if (lighting.ShadowArea is { } area && Shadows.Draw(seen.Draws, area, frustum, ref view))
+            sunlight |= Features.Shadowed | (quality >= Quality.CrispShadows ? Features.CrispShadows : 0);
 
         lamps = 0;
         if (camera.Lighting is null)

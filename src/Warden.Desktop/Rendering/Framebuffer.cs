@@ -33,7 +33,7 @@ internal abstract class Framebuffer : GpuResource
 
     public void CopyTo(Framebuffer other) => CopyTo(other, SKRectI.Create(Size), SKRectI.Create(other.Size));
 
-    /// <summary>Copies between areas of one size. Without another framebuffer, the copy goes to the window.</summary>
+    /// <summary>Copies an area, stretching it if need be. Without another framebuffer, the copy goes to the window.</summary>
     public void CopyTo(Framebuffer? other, SKRectI from, SKRectI to)
     {
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, name);
@@ -48,7 +48,7 @@ internal abstract class Framebuffer : GpuResource
             to.Right,
             to.Bottom,
             ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
+            Math.Abs(from.Width) == Math.Abs(to.Width) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear
         );
     }
 

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Warden.Desktop;
 
 /// <summary>The part of the world that a projection keeps.</summary>
-internal readonly struct Frustum
+public readonly struct Frustum
 {
     private readonly InlineArray6<Vector4> planes;
     private readonly Matrix4x4 toClip;

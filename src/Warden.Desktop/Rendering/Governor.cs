@@ -12,6 +12,10 @@ public enum Quality
 
     /// <summary>On top of that, shadows lose some of their softness.</summary>
     CrispShadows,
+
+    /// <summary>On top of that, the cameras draw a smaller picture, which is enlarged. The interface stays sharp.</summary>
+    FewerPixels,
+    FewestPixels,
 }
 
 /// <summary>Lowers the quality of a scene that keeps drawing too slowly. A lone slow frame doesn't count.</summary>
@@ -22,22 +26,37 @@ internal sealed class Governor
     // Leaves a frame time for the game's own step and for showing the picture.
     private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(12);
 
+    // A softer picture shows more than the other savings, so it waits until frames are really at risk.
+    private static readonly TimeSpan AllowanceBeforeSoftening = TimeSpan.FromMilliseconds(14);
+
     private long began;
     private int overruns;
 
     public Quality Quality { get; private set; }
 
+    /// <summary>The size of the cameras' picture, as a share of the window's.</summary>
+    public static float ScaleAt(Quality quality) =>
+        quality switch
+        {
+            Quality.FewerPixels => 0.82f,
+            Quality.FewestPixels => 0.7f,
+            _ => 1,
+        };
+
     public void BeginFrame(bool afresh)
     {
         began = Stopwatch.GetTimestamp();
+
+        // A machine that was too slow to multisample one scene would only stutter at the start of the next.
         if (afresh)
-            (Quality, overruns) = (Quality.Best, 0);
+            (Quality, overruns) = (Quality == Quality.Best ? Quality.Best : Quality.FilteredEdges, 0);
     }
 
     public void EndFrame()
     {
-        overruns = Stopwatch.GetElapsedTime(began) > Allowance ? overruns + 1 : Math.Max(0, overruns - 1);
-        if (overruns >= Patience && Quality < Quality.CrispShadows)
+        var allowance = Quality < Quality.CrispShadows ? Allowance : AllowanceBeforeSoftening;
+        overruns = Stopwatch.GetElapsedTime(began) > allowance ? overruns + 1 : Math.Max(0, overruns - 1);
+        if (overruns >= Patience && Quality < Quality.FewestPixels)
             (Quality, overruns) = (Quality + 1, 0);
     }
 }

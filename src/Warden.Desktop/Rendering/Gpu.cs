@@ -7,6 +7,9 @@ internal sealed class Gpu(GL gl)
 {
     private const int TrianglesToAFlush = 8000;
 
+    private readonly uint passingIndices = gl.GenBuffer();
+    private int[] roomForIndices = [];
+
     public GL Gl { get; } = gl;
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
@@ -28,6 +31,25 @@ internal sealed class Gpu(GL gl)
             Gl.Flush();
         Triangles += triangles;
         DrawCalls++;
+    }
+
+    /// <summary>Somewhere to gather the indices of one draw.</summary>
+    public Span<int> RoomForIndices(int count)
+    {
+        if (count > roomForIndices.Length)
+        {
+            roomForIndices = new int[BitOperations.RoundUpToPowerOf2((uint)count)];
+            Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, passingIndices);
+            Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, roomForIndices, BufferUsageARB.StreamDraw);
+        }
+        return roomForIndices;
+    }
+
+    /// <summary>Binds indices that serve only the next draw.</summary>
+    public void BindPassingIndices(ReadOnlySpan<int> indices)
+    {
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, passingIndices);
+        Gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
     }
 
     public void Switch(EnableCap feature, bool on)

@@ -11,7 +11,7 @@ internal sealed unsafe class GpuMesh : GpuResource
     private readonly uint indices;
     private int? version;
     private int indexCount;
-    private Patch[]? patches;
+    private Sieve? sieve;
 
     public GpuMesh(Gpu gpu)
         : base(gpu)
@@ -19,7 +19,6 @@ internal sealed unsafe class GpuMesh : GpuResource
         (layout, vertices, indices) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer());
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         Describe(0, nameof(Vertex.Position), 3, VertexAttribPointerType.Float);
         Describe(1, nameof(Vertex.Normal), 3, VertexAttribPointerType.Float);
         Describe(2, nameof(Vertex.Uv), 2, VertexAttribPointerType.Float);
@@ -41,28 +40,26 @@ internal sealed unsafe class GpuMesh : GpuResource
         var usage = IsChanging ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         Gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
         Bytes = mesh.Vertices.Length * sizeof(Vertex) + indexCount * sizeof(int);
     }
 
-    public void DrawAll() => Draw(0, indexCount);
-
-    /// <summary>Draws the fine or the coarse patches that touch a frustum in the mesh's own space.</summary>
-    public void DrawPatches(Mesh mesh, bool fine, in Frustum seen)
+    public void DrawAll()
     {
-        var (first, end) = (0, 0);
-        foreach (var patch in patches ??= CutUp(mesh))
-        {
-            if (patch.IsFine != fine || !seen.Touches(patch.Bounds))
-                continue;
-            if (patch.First != end)
-            {
-                Draw(indexCount + first, end - first);
-                first = patch.First;
-            }
-            end = patch.First + patch.Count;
-        }
-        Draw(indexCount + first, end - first);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        Draw(indexCount);
+    }
+
+    /// <summary>Draws what passes the mesh's <see cref="Sieve"/>.</summary>
+    public void DrawSifted(Mesh mesh, bool? fine, Vector4 eye, in Frustum seen, Vector3 sweep = default)
+    {
+        var room = Gpu.RoomForIndices(indexCount);
+        int count = (sieve ??= new(mesh)).Sift(room, fine, eye, seen, sweep);
+        if (count == 0)
+            return;
+        Gpu.BindPassingIndices(room[..count]);
+        Draw(count);
     }
 
     protected override void Delete()
@@ -72,20 +69,9 @@ internal sealed unsafe class GpuMesh : GpuResource
         Gl.DeleteBuffer(indices);
     }
 
-    /// <summary>The patches' indices follow the mesh's own, whose order matters when it is blended.</summary>
-    private Patch[] CutUp(Mesh mesh)
+    private void Draw(int count)
     {
-        var (sorted, cut) = Patches.Of(mesh);
-        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. mesh.Indices, .. sorted], BufferUsageARB.StaticDraw);
-        Bytes += indexCount * sizeof(int);
-        return cut;
-    }
-
-    private void Draw(int first, int count)
-    {
-        if (count == 0)
-            return;
-        Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
+        Gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, null);
         Gpu.CountDraw(count / 3);
     }
 

@@ -8,9 +8,8 @@ internal sealed class OverlayPass(Gpu gpu, Painter painter, Textures textures)
     private readonly List<IOverlay> overlays = [];
     private readonly DrawList list = new();
 
-    public void Draw(Film frame, in Letterbox box)
+    public void Draw(Film frame)
     {
-        Gather();
         frame.Bind();
         gpu.Gl.Disable(EnableCap.DepthTest);
         painter.SetView(new() { ToClip = Projections.OfScreen });
@@ -38,7 +37,7 @@ internal sealed class OverlayPass(Gpu gpu, Painter painter, Textures textures)
 
     private static Vertex Corner(Mesh mesh, int index) => mesh.Vertices[mesh.Indices[index]];
 
-    private void Gather()
+    public void Gather()
     {
         overlays.CopyInOrder(IOverlay.All, static overlay => overlay.Order);
         list.Begin(camera: null);
@@ -50,5 +49,8 @@ internal sealed class OverlayPass(Gpu gpu, Painter painter, Textures textures)
             }
             catch (Exception e) when (Faults.Survive(e)) { }
         }
+        foreach (ref readonly var draw in list.Draws)
+            if (draw.Texture is { } texture && !Painter.IsInvisible(draw))
+                textures.OrderFlat(texture, Stretch(draw, texture));
     }
 }

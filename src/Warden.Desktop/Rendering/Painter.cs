@@ -16,6 +16,7 @@ internal sealed class Painter
     private uint? smoothing;
     private SurfaceShader? current;
     private Matrix4x4 toClip;
+    private Vector4 eye;
     private bool isViewMirrored;
 
     public Painter(Gpu gpu)
@@ -36,7 +37,7 @@ internal sealed class Painter
 
     public void SetView(in ViewBlock view, bool isMirrored = false)
     {
-        (toClip, isViewMirrored) = (view.ToClip, isMirrored);
+        (toClip, eye, isViewMirrored) = (view.ToClip, view.Eye, isMirrored);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
     }
 
@@ -46,7 +47,7 @@ internal sealed class Painter
         var mesh = meshes[draw.Mesh];
         mesh.Bind(draw.Mesh);
         var finest = FinestLight(draw, light);
-        if (!gpu.IsSoftware || !light.Has(Features.Lit) || !CanBeCutUp(draw) || mesh.IsChanging)
+        if (!light.Has(Features.Lit) || !CanBeSifted(draw, mesh, out var toMesh) || IsBlended(draw))
         {
             Dress(draw, finest);
             mesh.DrawAll();
@@ -54,11 +55,29 @@ internal sealed class Painter
         }
 
         // A software rasteriser shades sixteen pixels for the least speck of a triangle, so those are kept simple.
-        var seen = new Frustum(draw.World * toClip);
-        Dress(draw, light);
-        mesh.DrawPatches(draw.Mesh, fine: true, seen);
+        var (seen, from) = (new Frustum(draw.World * toClip), Vector4.Transform(eye, toMesh));
+        bool isSplit = finest != light && draw.Bounds.Size.Length() < MostEnlargement * draw.Mesh.Bounds.Size.Length();
+        if (isSplit)
+        {
+            Dress(draw, light);
+            mesh.DrawSifted(draw.Mesh, fine: true, from, seen);
+        }
         Dress(draw, finest);
-        mesh.DrawPatches(draw.Mesh, fine: false, seen);
+        mesh.DrawSifted(draw.Mesh, fine: isSplit ? false : null, from, seen);
+    }
+
+    /// <summary>Draws the whole of a surface with each shader it might need.</summary>
+    public void Rehearse(in Draw draw, Variant light)
+    {
+        var mesh = meshes[draw.Mesh];
+        mesh.Bind(draw.Mesh);
+        if (gpu.IsSoftware && !IsBlended(draw))
+        {
+            Dress(draw, light);
+            mesh.DrawAll();
+        }
+        Dress(draw, FinestLight(draw, light));
+        mesh.DrawAll();
     }
 
     public void PaintDepth(in Draw draw, Mesh shape)
@@ -67,6 +86,22 @@ internal sealed class Painter
         mesh.Bind(shape);
         Pose(draw, new(Features.DepthOnly));
         mesh.DrawAll();
+    }
+
+    /// <summary>Draws the depth of as much of a shadow's mesh as may shade a view.</summary>
+    /// <param name="sweep">The way the light travels, and how far.</param>
+    public void PaintShadow(in Draw draw, Mesh shape, in Matrix4x4 toViewClip, Vector3 sweep)
+    {
+        var mesh = meshes[shape];
+        mesh.Bind(shape);
+        Pose(draw, new(Features.DepthOnly));
+        if (CanBeSifted(draw, mesh, out var toMesh))
+        {
+            var travel = Vector3.TransformNormal(sweep, toMesh);
+            mesh.DrawSifted(shape, fine: null, new(-travel, 0), new(draw.World * toViewClip), travel);
+        }
+        else
+            mesh.DrawAll();
     }
 
     /// <summary>Fills the framebuffer with the bound texture, blurred along its edges.</summary>
@@ -80,10 +115,14 @@ internal sealed class Painter
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    private static bool CanBeCutUp(in Draw draw) =>
-        draw is { Bones: null, Material.IsTwoSided: false }
-        && !IsBlended(draw)
-        && draw.Bounds.Size.Length() < MostEnlargement * draw.Mesh.Bounds.Size.Length();
+    private bool CanBeSifted(in Draw draw, GpuMesh mesh, out Matrix4x4 toMesh)
+    {
+        toMesh = default;
+        return gpu.IsSoftware
+            && !mesh.IsChanging
+            && draw is { Bones: null, Material.IsTwoSided: false }
+            && Matrix4x4.Invert(draw.World, out toMesh);
+    }
 
     private Variant FinestLight(in Draw draw, Variant light)
     {

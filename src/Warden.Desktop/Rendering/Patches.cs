@@ -9,7 +9,7 @@ public static class Patches
 {
     private const float LongestFineEdge = 0.13f;
     private const float ShortestLargeEdge = 1.2f;
-    private const float CellSize = 1.5f;
+    private const float CellSize = 0.75f;
 
     /// <summary>Small triangles come first: they tend to stand before large ones, whose hidden pixels then cost nothing.</summary>
     public static (int[] Indices, Patch[] Patches) Of(Mesh mesh)

@@ -15,6 +15,8 @@ public sealed class Renderer : IDisplay
     private readonly Cache<(SKSizeI Size, bool IsMultisampled), Stage> stages;
     private readonly CameraPass cameraPass;
     private readonly OverlayPass overlayPass;
+    private readonly Queue<(Rehearsal Rehearsal, bool IsMultisampled)> rehearsals = [];
+    private readonly Cache<SKSizeI, Film> smallFrames;
     private readonly List<Camera> cameras = [];
     private readonly Governor governor = new();
     private Letterbox box;
@@ -32,6 +34,10 @@ public sealed class Renderer : IDisplay
         );
         cameraPass = new(gpu, painter, textures);
         overlayPass = new(gpu, painter, textures);
+        smallFrames = new(size => new(gpu, size));
+        rehearsals.Enqueue((new(gpu, painter, textures, cameraPass), IsMultisampled: true));
+        if (gpu.IsSoftware)
+            rehearsals.Enqueue((new(gpu, painter, textures, cameraPass), IsMultisampled: false));
         frame = new(gpu, new(1, 1));
     }
 
@@ -47,6 +53,9 @@ public sealed class Renderer : IDisplay
     public bool KeepsPace { get; set; }
     public Quality Quality => KeepsPace ? governor.Quality : Quality.Best;
 
+    /// <summary>Frames are being spent on readying shaders.</summary>
+    public bool IsRehearsing => KeepsPace && Lull.IsOn && rehearsals.Count > 0;
+
     internal SKSizeI WindowSize { get; set; }
 
     public void Draw()
@@ -58,17 +67,21 @@ public sealed class Renderer : IDisplay
 
         governor.BeginFrame(afresh: isNewScene || isResized);
         gpu.BeginFrame();
+        if (IsRehearsing)
+            Rehearse();
+        overlayPass.Gather();
         cameras.CopyInOrder(Camera.All, static camera => camera.Order);
         foreach (var camera in cameras)
             if (camera.Target is { } target && IsDue(camera))
                 DrawTarget(camera, target);
         DrawScreen();
-        overlayPass.Draw(frame, box);
+        overlayPass.Draw(frame);
 
         bool strict = isNewScene || isResized;
         painter.EndFrame(strict);
         textures.EndFrame(strict);
         stages.EndFrame(strict);
+        smallFrames.EndFrame(strict);
     }
 
     public void Copy(Rect screenArea, RenderTexture into)
@@ -89,7 +102,8 @@ public sealed class Renderer : IDisplay
         if (gpu.IsSoftware)
         {
             Finish();
-            governor.EndFrame();
+            if (!Lull.IsOn)
+                governor.EndFrame();
         }
 
         var place = box.Picture;
@@ -110,6 +124,14 @@ public sealed class Renderer : IDisplay
 
     private static bool IsDue(Camera camera) =>
         camera.IsStale || camera.RedrawInterval > 0 && Clock.Frame % camera.RedrawInterval == 0;
+
+    private void Rehearse()
+    {
+        var (rehearsal, isMultisampled) = rehearsals.Peek();
+        rehearsal.Advance(stages[(new(64, 64), isMultisampled)]);
+        if (rehearsal.IsOver)
+            rehearsals.Dequeue();
+    }
 
     private bool FitWindow()
     {
@@ -151,19 +173,30 @@ public sealed class Renderer : IDisplay
 
     private void DrawScreen()
     {
+        float scale = Governor.ScaleAt(Quality);
+        var size = new SKSizeI(
+            (int)MathF.Ceiling(frame.Size.Width * scale),
+            (int)MathF.Ceiling(frame.Size.Height * scale)
+        );
         Stage? stage = null;
         foreach (var camera in cameras)
         {
             if (camera.Target is not null || ScreenCover.IsUp)
                 continue;
             var background = camera.Background?.WithAlpha(1) ?? (stage is null ? Color.Black : null);
-            cameraPass.Draw(camera, stage ??= stages[(frame.Size, Quality == Quality.Best)], background, Quality);
+            cameraPass.Draw(camera, stage ??= stages[(size, Quality == Quality.Best)], background, Quality);
         }
 
         frame.Bind();
         if (stage is null)
             frame.Clear(Color.Black);
-        else
+        else if (size == frame.Size)
             stage.Develop(frame);
+        else
+        {
+            var small = smallFrames[size];
+            stage.Develop(small);
+            small.CopyTo(frame);
+        }
     }
 }

@@ -12,6 +12,8 @@ internal sealed class ShadowPass(Gpu gpu, Painter painter)
     private readonly GL gl = gpu.Gl;
     private readonly ShadowMap map = new(gpu);
 
+    public void BindForSampling() => map.BindForSampling();
+
     /// <summary>Draws the shadows that may fall in view and tells the view where to look them up. False if none can.</summary>
     public bool Draw(ReadOnlySpan<Draw> draws, Bounds area, in Frustum seen, ref ViewBlock view)
     {
@@ -31,7 +33,7 @@ internal sealed class ShadowPass(Gpu gpu, Painter painter)
         var (covered, sweep) = (new Frustum(toClip), travel * box.Size.Z);
         foreach (ref readonly var draw in draws)
             if (draw.ShadowMesh is { } mesh && covered.Touches(draw.Bounds, sweep) && seen.Touches(draw.Bounds, sweep))
-                painter.PaintDepth(draw, mesh);
+                painter.PaintShadow(draw, mesh, view.ToClip, sweep);
         End();
 
         var half = new Vector3(texels, 1) / 2;

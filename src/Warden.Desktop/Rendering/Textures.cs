@@ -1,33 +1,52 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Warden.Desktop;
 
 /// <summary>Turns each kind of texture into something GL can sample.</summary>
-internal sealed class Textures(Gpu gpu, Films films)
+internal sealed class Textures
 {
     private const int LargestPicture = 4096;
 
-    private readonly Cache<(Picture Picture, float Density), GpuTexture> pictures = new(key =>
-        Rasterise(gpu, key.Picture, key.Density)
-    );
-    private readonly Cache<PixelTexture, GpuTexture> written = new(texture =>
-        new(gpu, new(texture.Width, texture.Height), texture.Repeats, MemoryMarshal.AsBytes(texture.Pixels.AsSpan()))
-    );
-    private readonly GpuTexture blank = new(gpu, new(1, 1), repeats: false, [0, 0, 0, 0]);
+    private readonly Gpu gpu;
+    private readonly Films films;
+    private readonly Cache<(Picture Picture, float Density), GpuTexture> pictures;
+    private readonly Cache<PixelTexture, GpuTexture> written;
+    private readonly Dictionary<(Picture Picture, float Density), Task<SKBitmap>> ordered = [];
+    private readonly GpuTexture blank;
+
+    public Textures(Gpu gpu, Films films)
+    {
+        (this.gpu, this.films) = (gpu, films);
+        pictures = new(key => Collect(key.Picture, key.Density));
+        written = new(texture =>
+            new(
+                gpu,
+                new(texture.Width, texture.Height),
+                texture.Repeats,
+                MemoryMarshal.AsBytes(texture.Pixels.AsSpan())
+            )
+        );
+        blank = new(gpu, new(1, 1), repeats: false, [0, 0, 0, 0]);
+    }
 
     /// <summary>Window pixels to a screen unit.</summary>
     public float Density { get; set; }
 
-    public void BindInWorld(Texture texture) =>
-        CopyOf(texture, Math.Clamp(MathF.Round(Density * 2.5f), 1, 2)).Bind(withMipmaps: true);
+    private float WorldDensity => Math.Clamp(MathF.Round(Density * 2.5f), 1, 2);
+
+    /// <summary>Starts rasterising, on another thread, a picture that this frame is going to bind.</summary>
+    public void OrderForWorld(Texture? texture) => Order(texture, WorldDensity);
+
+    /// <inheritdoc cref="OrderForWorld"/>
+    public void OrderFlat(Texture texture, float stretch) => Order(texture, FlatDensity(stretch));
+
+    public void BindInWorld(Texture texture) => CopyOf(texture, WorldDensity).Bind(withMipmaps: true);
 
     /// <param name="stretch">Screen units to a unit of the texture.</param>
     public void BindFlat(Texture texture, float stretch)
     {
-        // One to two texels to a pixel stay crisp wherever between pixels they land. Stepping by octaves, and never
-        // below its own size, a picture that is being scaled is rasterised a few times at most.
-        float octave = MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(stretch) - 0.4f), 0, 2));
-        var copy = CopyOf(texture, Density * octave * (Density < 0.7f ? 2 : 1.4f));
+        var copy = CopyOf(texture, FlatDensity(stretch));
         float texelsToAPixel = copy.Size.Width / (texture.Width * stretch * Density);
         copy.Bind(withMipmaps: texelsToAPixel > 2.6f);
     }
@@ -38,12 +57,33 @@ internal sealed class Textures(Gpu gpu, Films films)
         written.EndFrame(strict);
     }
 
-    private static GpuTexture Rasterise(Gpu gpu, Picture picture, float density)
+    /// <summary>
+    /// One to two texels to a pixel stay crisp wherever between pixels they land. Stepping by octaves, and never below
+    /// its own size, a picture that is being scaled is rasterised a few times at most.
+    /// </summary>
+    private float FlatDensity(float stretch) =>
+        Density
+        * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(stretch) - 0.4f), 0, 2))
+        * (Density < 0.7f ? 2 : 1.4f);
+
+    private void Order(Texture? texture, float density)
+    {
+        if (texture is Picture picture && !pictures.Has((picture, density)) && !ordered.ContainsKey((picture, density)))
+            ordered[(picture, density)] = Rasterise(picture, density);
+    }
+
+    private Task<SKBitmap> Rasterise(Picture picture, float density)
     {
         float most = (Math.Min(LargestPicture, gpu.LargestTexture) - 1f) / Math.Max(picture.Width, picture.Height);
+        return Task.Run(() => picture.Rasterise(MathF.Min(density, most)));
+    }
+
+    private GpuTexture Collect(Picture picture, float density)
+    {
         try
         {
-            using var bitmap = picture.Rasterise(MathF.Min(density, most));
+            var work = ordered.Remove((picture, density), out var begun) ? begun : Rasterise(picture, density);
+            using var bitmap = work.GetAwaiter().GetResult();
             return new(gpu, bitmap.Info.Size, picture.Repeats, bitmap.GetPixelSpan());
         }
         catch (Exception e) when (Faults.Survive(e))

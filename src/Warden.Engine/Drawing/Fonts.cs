@@ -6,8 +6,8 @@ namespace Warden.Engine;
 /// <summary>The game's typeface: Inter, by Rasmus Andersson, under the SIL Open Font License 1.1.</summary>
 public static class Fonts
 {
-    public static SKTypeface Bold => field ??= Load("Inter-Bold.ttf");
-    public static SKTypeface Medium => field ??= Load("Inter-Medium.ttf");
+    public static SKTypeface Bold { get; } = Load("Inter-Bold.ttf");
+    public static SKTypeface Medium { get; } = Load("Inter-Medium.ttf");
 
     private static SKTypeface Load(string file)
     {

@@ -13,7 +13,10 @@ public abstract class Texture(int width, int height)
     public bool Repeats { get; init; }
 }
 
-/// <summary>A drawing, kept as the code that draws it so that it is sharp at any density. Its y runs downward.</summary>
+/// <summary>
+/// A drawing, kept as the code that draws it so that it is sharp at any density. Its y runs downward. Several may be
+/// drawn at once, on other threads, while the game stands still.
+/// </summary>
 public sealed class Picture(int width, int height, Action<SKCanvas> draw) : Texture(width, height)
 {
     /// <summary>Draws into another canvas, stretched over <paramref name="area"/>.</summary>

@@ -1,37 +1,60 @@
 namespace Warden.Playtest;
 
-/// <summary>Plays a row in a window and holds it against the budgets.</summary>
+/// <summary>Plays a row or a screen in a window and holds it against the budgets.</summary>
 public static class Bench
 {
     public const string Heading =
-        "row  load ms  p50 ms  p95 ms  update ms  triangles  B/frame  idle B/frame  memory MB";
+        "   row  load ms  p50 ms  p95 ms  update ms  triangles  B/frame  idle B/frame  memory MB  quality";
 
     private const double FrameBudgetMs = 16.7;
     private const double UpdateBudgetMs = 1;
     private const double LoadBudgetMs = 250;
+    private const long MemoryBudgetMb = 400;
 
-    public static void Measure(GameRun run, int row)
+    // Short bursts spread over a whole game tell as much as all of its frames.
+    private const int BurstFrames = 12;
+    private const float SecondsBetweenBursts = 3.1f;
+    private const int FramesToSettle = 75;
+
+    public static void Measure(GameRun run, BenchSubject subject)
     {
-        var meter = run.Meter = new(run.Monitor);
+        var monitor = run.Monitor!;
+        var meter = run.Meter = new(monitor);
+        monitor.Renderer.KeepsPace = true;
 
-        // A third of the frames, in bursts, tell as much as all of them.
-        run.Monitor!.Draws = () => meter.IsNewScene || Clock.Frame % 90 < 30;
-        run.Monitor.Renderer.KeepsPace = true;
-        run.Resume(days: $"{row}/");
-        double load = meter.Frames.Last(frame => frame.IsNewScene).TotalMs;
+        // Whatever opens is watched for a while, as it is in the game before anyone can play it.
+        long watchedUntil = 0;
+        monitor.Draws = () =>
+        {
+            if (meter.IsNewScene)
+                watchedUntil = Clock.Frame + (Scenes.Current is FirstScene ? 1 : FramesToSettle);
+            return Clock.Frame < watchedUntil || monitor.Renderer.IsRehearsing;
+        };
+        subject.Reach(run);
+        meter.Frames.Clear();
+        watchedUntil = subject.IsScene ? 0 : long.MaxValue;
+        subject.Open(run);
+        int opening = Math.Max(0, meter.Frames.FindLastIndex(frame => frame.IsNewScene));
+        double load = meter.Frames.Skip(opening).Max(frame => frame.TotalMs);
 
-        run.TapToPlay();
+        int period = Math.Max(BurstFrames, (int)(SecondsBetweenBursts * run.Trial.Fps));
+        monitor.Draws = () => Clock.Frame % period < BurstFrames;
         long idleBytes = IdleBytes(run);
         meter.Frames.Clear();
-        Player.Finish(row, run);
+        subject.Play(run);
 
-        var drawn = meter.Frames.Where(frame => frame.DrawMs > 0).ToArray();
+        // The first frame of a burst catches up with all that was passed over, which no frame of the game has to.
+        FrameCost[] drawn =
+        [
+            .. meter.Frames.Skip(1).Where((frame, i) => frame.DrawMs > 0 && meter.Frames[i].DrawMs > 0),
+        ];
         double median = Percentile(drawn.Select(frame => frame.TotalMs), 50);
         double slow = Percentile(drawn.Select(frame => frame.TotalMs), 95);
         double update = meter.Frames.Average(frame => frame.UpdateMs);
+        long memory = Environment.WorkingSet >> 20;
         Console.WriteLine(
-            $"{row, 3}  {load, 7:0}  {median, 6:0.0}  {slow, 6:0.0}  {update, 9:0.00}  {drawn.Max(frame => frame.Triangles), 9}"
-                + $"  {meter.Frames.Average(frame => frame.Bytes), 7:0}  {idleBytes, 12}  {Environment.WorkingSet >> 20, 9}"
+            $"{subject.Name, 6}  {load, 7:0}  {median, 6:0.0}  {slow, 6:0.0}  {update, 9:0.00}  {drawn.Max(frame => frame.Triangles), 9}"
+                + $"  {meter.Frames.Average(frame => frame.Bytes), 7:0}  {idleBytes, 12}  {memory, 9}  {monitor.Renderer.Quality}"
         );
 
         (string Name, bool IsOver)[] budgets =
@@ -40,6 +63,7 @@ public static class Bench
             ("frame", slow > FrameBudgetMs),
             ("update", update > UpdateBudgetMs),
             ("idle allocation", idleBytes > 0),
+            ("memory", memory > MemoryBudgetMb),
         ];
         if (budgets.Where(budget => budget.IsOver).Select(budget => budget.Name).ToArray() is [_, ..] over)
             throw new PlaytestFailure($"Over budget: {string.Join(", ", over)}.");

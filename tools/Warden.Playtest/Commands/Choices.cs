@@ -48,6 +48,20 @@ internal static class Choices
                     ),
             ];
 
+    public static BenchSubject[] Subjects(ArgumentResult result) =>
+        [
+            .. result
+                .Tokens[0]
+                .Value.Split(',')
+                .SelectMany(word =>
+                    word == "all" ? RowTrial.AllRows.Select(BenchSubject.Row)
+                    : word == "screens" ? BenchSubject.Screens
+                    : BenchSubject.Screens.FirstOrDefault(screen => screen.Name == word) is { } named ? [named]
+                    : int.TryParse(word, out int row) && MechanicTable.Rows.CanPlay(row) ? [BenchSubject.Row(row)]
+                    : Refused<BenchSubject[]?>(result, $"There is no row or screen \"{word}\".") ?? []
+                ),
+        ];
+
     private static T Refused<T>(ArgumentResult result, string why)
     {
         result.AddError(why);

@@ -11,6 +11,7 @@ internal static class Covers
         Decor
             .Wall(Palette.Info, Palette.Navy)
             .Named("LoadingPanel")
+            .With(new Lull())
             .Blocking()
             .Holding(
                 Decor.Sunburst(1900, 0.45f).At(0, 260),
