@@ -9,6 +9,12 @@ public static class StaffRoom
     private const float Depth = 7;
     private const float Height = 3.6f;
 
+    private static readonly Picture Crossword = Prints.Form(
+        "CROSSWORD",
+        "1. Opens a door",
+        "2. Runs away",
+        "3. Has a hole"
+    );
     private static readonly Picture Rules = Prints.Form(
         "BREAK RULES",
         "1. Ten minutes",
@@ -38,11 +44,12 @@ public static class StaffRoom
 
     private static Node Table() =>
         Props
-            .RoundTable()
+            .RoundTable(color: Teal)
             .Holding(
-                Props.Mug().At(0.38f, Props.DeskHeight, 0.2f),
-                Doughnut().At(-0.41f, Props.DeskHeight + 0.025f, 0.1f),
-                Doughnut().At(-0.35f, Props.DeskHeight + 0.025f, 0.28f)
+                Props.Mug().At(0.2f, Props.DeskHeight, -0.36f),
+                Doughnut().At(-0.02f, Props.DeskHeight + 0.025f, -0.38f),
+                Doughnut().At(-0.21f, Props.DeskHeight + 0.025f, -0.3f),
+                Display.Print(0.3f, 0.4f, Crossword).At(0.24f, Props.DeskHeight + 0.004f, 0.2f).Turned(90, 200, 0)
             );
 
     private static Node Doughnut() => Harmless.Doughnut.Make().Scaled(0.5f).Turned(90, 0, 0);

@@ -273,7 +273,7 @@ public sealed class NightYard
             float strength = lamp.Intensity / fullIntensity;
             beam.IsEnabled = lamp.IsRunning;
             beam.Color = lamp.Color.Lighter(0.3f).WithAlpha(strength);
-            glow.Color = lamp.Color.WithAlpha(0.66f * strength);
+            glow.Color = lamp.Color.Lighter(0.85f).WithAlpha(0.66f * strength);
             beam.Node.LookAt(glow.Node.Position);
             beam.Node.Scale = new(1, 1, Node.Position.DistanceTo(glow.Node.Position) / Metre);
         }

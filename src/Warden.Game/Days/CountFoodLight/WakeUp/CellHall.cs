@@ -243,7 +243,7 @@ public sealed class CellHall
                     KnockingPosition = Place(0.85f, -0.5f, yaw: 335),
                     Lamplight = cell.Put(Lamplight().At(LampPlace)),
                     Darkness = cell.Put(
-                        Once(() => Quad(2.2f, 2.4f, Color.Hex(0x0c1668).WithAlpha(0.56f)))
+                        Once(() => Quad(2.2f, 2.4f, Color.Hex(0x101c96).WithAlpha(0.36f)))
                             .ToNode("Darkness", Material.Overlay)
                             .At(0, 1.2f, 0.08f)
                     ),

@@ -13,7 +13,7 @@ internal static class PhotoGear
     private const float CardWidth = 0.072f;
     private const float CardLength = 0.096f;
 
-    private static readonly Color[] Rainbow = [Bad, Jumpsuit, Hazard, Good, Info];
+    private static readonly Color[] PrinterButtons = [Good, Hazard, Jumpsuit];
 
     private static readonly Picture CardFace = new(
         360,
@@ -84,19 +84,19 @@ internal static class PhotoGear
         ];
         Shape face =
         [
-            Box(0.5f, 0.1f, 0.28f, Paper, round: 0.04f),
-            Many(Rainbow.Length, i => Tile(0.018f, 0.11f, Rainbow[i]).At(0.018f * (i - 2), 0.051f, -0.07f)),
+            Box(0.5f, 0.1f, 0.28f, Teal.Lighter(0.25f), round: 0.04f),
+            Tile(0.075f, 0.012f, Navy).Row(3, 0, 0, 0.026f).At(0.17f, 0.051f, -0.05f),
             lens.At(0, 0.07f, 0.025f),
             Box(0.1f, 0.02f, 0.075f, Ink).At(0.17f, 0.05f, 0.06f),
             Tile(0.075f, 0.05f, Sky.Lighter(0.5f)).At(0.17f, 0.061f, 0.06f),
-            Cylinder(0.034f, 0.03f, Bad, sides: 12).At(-0.17f, 0.055f, -0.03f),
+            Cylinder(0.034f, 0.03f, Hazard, sides: 12).At(-0.17f, 0.055f, -0.03f),
             Box(0.05f, 0.02f, 0.05f, Steel).At(-0.17f, 0.05f, 0.07f),
         ];
         return Solid(() =>
             [
                 Box(0.54f, 0.085f, 0.32f, Steel, round: 0.025f, detail: 2).At(0, 0.043f),
                 Quad(0.47f, 0.028f, Night).At(0, 0.038f, -0.161f),
-                Box(0.46f, 0.12f, 0.1f, Paper.Darker(0.1f)).At(0, 0.12f, 0.09f),
+                Box(0.46f, 0.12f, 0.1f, Teal).At(0, 0.12f, 0.09f),
                 face.Turned(-32, 0, 0).At(0, 0.135f, 0.01f),
             ]
         );
@@ -147,8 +147,10 @@ internal static class PhotoGear
                     Box(0.44f, 0.09f, 0.03f, Teal).At(0, 0.1f, -0.25f),
                     Quad(0.36f, 0.04f, Night).At(0, 0.1f, -0.266f),
                     Many(
-                        3,
-                        i => Cylinder(0.028f, 0.025f, Rainbow[3 - i], sides: 10).At(0.04f + 0.075f * i, 0.365f, -0.12f)
+                        PrinterButtons.Length,
+                        i =>
+                            Cylinder(0.028f, 0.025f, PrinterButtons[i], sides: 10)
+                                .At(0.04f + 0.075f * i, 0.365f, -0.12f)
                     ),
                     Tile(0.2f, 0.1f, Ink).At(-0.13f, 0.362f, -0.12f),
                     Tile(0.035f, 0.06f, Good.Lighter(0.3f)).Row(4, 0.043f).At(-0.13f, 0.364f, -0.12f),

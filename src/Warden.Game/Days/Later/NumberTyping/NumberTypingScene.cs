@@ -35,7 +35,7 @@ public sealed class NumberTypingScene : MechanicScene
         );
 
     /// <summary>Turned about, so that in its space x is to the warden's right and z ahead.</summary>
-    private readonly Node office = new Node("Office").At(0.13f, 0).Turned(180);
+    private readonly Node office = new Node("Office").At(0.17f, 0, 0.25f).Turned(180);
     private readonly Node desk = new Node("Desk").At(0, DeskTop);
 
     protected override void Build()
@@ -69,11 +69,11 @@ public sealed class NumberTypingScene : MechanicScene
                 PrintPaper = printer.Put(Display.Screen(0.34f, 0.3f, Terminal.Receipt).Hidden()),
                 Pfx_CorrectInput = monitor.Put(Effects.Sparkle().At(0, 0.55f, -0.15f)),
                 Praise = Praise("BOOKED IN!", "NEXT!", "CORRECT!"),
-                TutorialPanel = Ui.Put(Widgets.Banner("TYPE THE NUMBER").Hidden()),
+                TutorialPanel = Ui.Put(Widgets.Banner("TYPE THE\nNUMBER").Anchored(Anchor.Top, -200, -135).Hidden()),
                 CameraTransform = eye,
                 TransformPoints = new(
                     TPosCardStartDesk: desk.Put(
-                        new Node().At(-0.27f, 0.36f, 0.5f).Turned(-55, 0, 0).Scaled(CardInHand)
+                        new Node().At(-0.23f, 0.36f, 0.75f).Turned(-55, 0, 0).Scaled(CardInHand)
                     ),
                     TPosCardFinishDesk: tray.Put(new Node().At(0, 0.005f, -0.06f)),
                     TPosCardIDTextStartPos: monitor.Put(new Node().At(ticket.LocalPosition)),

@@ -107,7 +107,7 @@ public sealed class FightScene : MechanicScene
                     {
                         Pastime = pastime,
                         Models = brawlers.Prisoner,
-                        WrongSelectionMaterial = Material.Lit with { Color = new(1, 0.22f, 0.3f) },
+                        WrongSelectionMaterial = Material.Lit with { Color = new(0.42f, 0.3f, 0.9f) },
                         CorrectSelectionMaterial = Material.Lit with { Color = new(0.2f, 1, 0.4f) },
                     }
                 );

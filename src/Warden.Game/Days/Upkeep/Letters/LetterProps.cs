@@ -7,29 +7,33 @@ namespace Warden.Day13;
 /// <summary>What lies on the mail desk, at the desk's own scale.</summary>
 public static class LetterProps
 {
+    private static readonly Picture CoverSheet = Prints.Form(
+        "GOOD MAIL",
+        "Kind words",
+        "Family news",
+        "Bad poems",
+        "Cake recipes",
+        "Get-well cards"
+    );
+
     /// <summary>An open folder, 2.2 by 2.7, with its cover propped up behind it.</summary>
     public static Node Folder() =>
         Solid(() =>
-            [
-                Box(2.2f, 0.07f, 2.7f, Good, 0.03f).At(0, 0.035f),
-                Tile(2, 2.5f, Good.Lighter(0.35f)).At(0, 0.072f),
-                Box(1.7f, 0.01f, 2.2f, Paper).Turned(-4).At(0, 0.08f),
-                Of(
-                        Tile(1.25f, 0.07f, Chrome).Row(6, 0, 0, 0.24f).At(0, 0, -0.2f),
-                        Tile(0.7f, 0.14f, Steel).At(-0.27f, 0, 0.75f)
-                    )
-                    .Turned(-4)
-                    .At(0, 0.088f),
-                Of(
-                        Box(2.2f, 0.6f, 0.06f, Good.Darker(0.12f), 0.03f).At(0, 0.3f),
-                        Box(0.9f, 0.25f, 0.06f, Good.Darker(0.12f), 0.03f).At(-0.55f, 0.66f),
-                        Quad(0.66f, 0.16f, Paper).At(-0.55f, 0.64f, -0.033f)
-                    )
-                    .Turned(28, 0, 0)
-                    .At(0, 0.04f, 1.33f),
-                Torus(0.14f, 0.035f, Chrome, 10, 4).Sideways().Row(3, 0.65f).At(0, 0.12f, 1.24f),
-            ]
-        );
+                [
+                    Box(2.2f, 0.07f, 2.7f, Good, 0.03f).At(0, 0.035f),
+                    Tile(2, 2.5f, Good.Lighter(0.35f)).At(0, 0.072f),
+                    Box(1.7f, 0.01f, 2.2f, Paper).Turned(-4).At(0, 0.08f),
+                    Of(
+                            Box(2.2f, 0.6f, 0.06f, Good.Darker(0.12f), 0.03f).At(0, 0.3f),
+                            Box(0.9f, 0.25f, 0.06f, Good.Darker(0.12f), 0.03f).At(-0.55f, 0.66f),
+                            Quad(0.66f, 0.16f, Paper).At(-0.55f, 0.64f, -0.033f)
+                        )
+                        .Turned(28, 0, 0)
+                        .At(0, 0.04f, 1.33f),
+                    Torus(0.14f, 0.035f, Chrome, 10, 4).Sideways().Row(3, 0.65f).At(0, 0.12f, 1.24f),
+                ]
+            )
+            .Holding(Display.Print(1.56f, 2.08f, CoverSheet).At(0, 0.09f).Turned(90, -4, 0));
 
     /// <summary>An x-ray screen lying face up, with its handle toward -z.</summary>
     public static Node Plate()

@@ -19,6 +19,9 @@ public sealed class LetterWriters : Component
     /// <summary>How far to the side a writer is out of sight.</summary>
     public required float Wings { get; init; }
 
+    /// <summary>What a writer does on hearing that the letter is kept.</summary>
+    public required Clip Delight { get; init; }
+
     public void CallUp(int letterNo)
     {
         if (letterNo != current)
@@ -38,7 +41,7 @@ public sealed class LetterWriters : Component
     private Routine React(Animator writer, bool isKept, bool leaves)
     {
         yield return Wait.Until(() => !writer.IsSet(Walk));
-        writer.Perform(isKept ? Clips.Cheer : Clips.Angry);
+        writer.Perform(isKept ? Delight : Clips.Angry);
         if (!leaves)
             yield break;
 

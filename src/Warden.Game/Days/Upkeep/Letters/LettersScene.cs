@@ -181,6 +181,15 @@ public sealed class LettersScene(LetterType type) : MechanicScene
             .Put(new Node("Rattle").Holding(Props.Shredder().Scaled(3.3f, 2, 3.3f)))
             .Add(new Animator(ShredderMoves));
 
+    /// <summary>A cheer with both feet on the floor: there is no room above the writer's head for a jump.</summary>
+    private static Clip FistPumps()
+    {
+        var glad = Pose.Stand.Feeling(Mood.Happy);
+        var down = glad.Shift(up: -0.08f).Lean(8).Both(Arm.Raised(20, 18, 115).With(HandShape.Fist));
+        var up = glad.Shrug(16).Both(Arm.Raised(45, 100, 35, across: -60).With(HandShape.Fist));
+        return new Choreography(glad).To(0.2f, down).To(0.25f, up).To(0.2f, down).To(0.25f, up).Return(0.5f);
+    }
+
     private LetterWriters Writers(int count, Camera camera)
     {
         var place = Put(new Node("Writers").At(Middle, FloorLevel, 4.2f).Scaled(Metre));
@@ -194,6 +203,7 @@ public sealed class LettersScene(LetterType type) : MechanicScene
         return place.Add(
             new LetterWriters
             {
+                Delight = FistPumps(),
                 Writers = [.. Enumerable.Range(0, count).Select(Writer)],
                 Wings = ByShape(1.5f, 1.7f, 2.1f),
             }

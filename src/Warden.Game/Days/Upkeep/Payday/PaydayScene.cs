@@ -64,12 +64,12 @@ public sealed class PaydayScene : MechanicScene
 
         var desk = new Node("Desk").At(0, DeskTop);
         desk.Holding(
-            Props.Desk(3, 2.3f, Palette.DarkWood.Lighter(0.1f)).At(0, -DeskTop, -1.55f).Shadowless(),
+            Props.Desk(3, 2.3f, Palette.Teal).At(0, -DeskTop, -1.55f).Shadowless(),
             Cash.Takings().At(0.66f, 0, -0.52f).Scaled(0.85f),
             Props.PaperStack(2).At(1.05f, 0, -1.05f).Turned(10),
             Props.Mug().At(0.9f, 0, -1.75f),
             Props.Phone().At(-1.05f, 0, -1).Turned(-25),
-            Props.PencilPot().At(-0.72f, 0, -0.56f),
+            Props.PencilPot().At(-0.78f, 0, -0.56f),
             Props.Stamp().At(-0.88f, 0, -1.7f),
             Props.Books(1).At(-0.9f, 0, -2.1f).Turned(80).Scaled(0.8f),
             Props.Cactus().At(0.85f, 0, -2.15f).Shadowless()
@@ -167,12 +167,12 @@ public sealed class PaydayScene : MechanicScene
         );
     }
 
-    /// <summary>The bookkeeper's slip, at the far side of the desk.</summary>
+    /// <summary>The bookkeeper's slip, propped up at the far side of the desk.</summary>
     private static (Label Price, Label Paid) Slip(Node desk)
     {
         var slip = Widgets.Card(420, 190, Palette.Paper, radius: 10);
         Label Line(string text, float y) => slip.Put(UiRect.Of(text, Lettering.Body(50)).At(0, y)).Label;
-        desk.Put(slip.InWorld(0.4f).At(-0.58f, 0.004f, -0.8f).Turned(90, -8, 0));
+        desk.Put(slip.InWorld(0.56f).At(-0.36f, 0.1f, -0.85f).Turned(40, 0, 0));
         return (Line("PAYROLL", 40), Line("Next, please!", -30));
     }
 }
