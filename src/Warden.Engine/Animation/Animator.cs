@@ -36,13 +36,15 @@ public sealed class Animator : Component
     public bool CountsRealTime { get; set; }
 
     /// <summary>The normalised time at which loops start, so that a crowd doesn't move in unison.</summary>
+    /// <remarks>Setting it starts the current states again.</remarks>
     public float Phase
     {
         get;
-        init
+        set
         {
             field = value;
-            Reset();
+            foreach (var layer in layers)
+                layer.Restart();
         }
     }
 

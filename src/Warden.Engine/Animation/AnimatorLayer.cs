@@ -49,6 +49,8 @@ public sealed class AnimatorLayer
 
     internal bool IsPlaying(AnimationState state) => ReferenceEquals(Current.State, state);
 
+    internal void Restart() => Enter(Current.State, fade: 0);
+
     internal void Reset()
     {
         (Weight, Speed) = (Plan.Weight, 1);

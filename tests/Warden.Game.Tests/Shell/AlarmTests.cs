@@ -28,4 +28,22 @@ public class AlarmTests
         sandbox.Run(0.7f);
         Near.Equal(Vector3.One, used.ToWorld(Vector3.One));
     }
+
+    [Fact]
+    public void ASecondRaiseCompletesTheHalfTurnUnderWayAndOneStopEndsBothLoops()
+    {
+        using var sandbox = new Sandbox();
+        var light = Scenes.Spawn(new Node());
+        var alarm = sandbox.Add(new AlarmController { AlarmLight = light });
+        sandbox.Step();
+
+        alarm.RaiseAlarm();
+        sandbox.Run(0.05f);
+        alarm.RaiseAlarm();
+        Near.Equal(-Vector3.Forward, light.Forward);
+
+        alarm.StopAlarm();
+        sandbox.Run(0.55f);
+        Near.Equal(Vector3.Forward, light.Forward);
+    }
 }

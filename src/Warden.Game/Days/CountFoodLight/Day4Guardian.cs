@@ -1,7 +1,7 @@
 namespace Warden;
 
 /// <summary>A guard of day four: he knocks on a cell, gives the alarm or seizes an escapee.</summary>
-public sealed class Day4Guardian : Component
+public class Day4Guardian(StateMachine moves) : Day4Person(gender => Cast.Guard(gender).With(new Animator(moves)))
 {
     /// <summary>The seconds for which the lamp is on, then off, at each knock.</summary>
     private static readonly (float On, float Off)[] Flickers = [(0.067f, 0.2f), (0.1f, 0.2f), (0.1f, 0.5f)];
@@ -9,15 +9,7 @@ public sealed class Day4Guardian : Component
     private Vector3 startingPosition;
     private Quaternion startingRotation;
 
-    public required Animator Animator { get; init; }
     public bool IsMoving { get; private set; }
-
-    /// <summary>A guard of the prison in play.</summary>
-    public static Day4Guardian Under(Node parent, StateMachine moves)
-    {
-        var guard = parent.Put(Cast.Guard(Prison.Gender));
-        return guard.Add(new Day4Guardian { Animator = guard.Add(new Animator(moves)) });
-    }
 
     public void UpdatePosition() => (startingPosition, startingRotation) = (Node.Position, Node.Rotation);
 
@@ -28,15 +20,15 @@ public sealed class Day4Guardian : Component
 
         IsMoving = true;
         Animator.Set("WalkSpeed", 2);
-        yield return WalkTo(cell.KnockingPosition.Position);
-        Node.TurnTo(cell.KnockingPosition.Rotation, 0.5f);
+        yield return WalkTo(cell.Fittings.KnockingPosition.Position);
+        Node.TurnTo(cell.Fittings.KnockingPosition.Rotation, 0.5f);
         Animator.Trigger("Knock");
         yield return PooledWaits.Wait(0.8f);
 
         foreach (var (on, off) in Flickers)
         {
             cell.LampOn();
-            cell.Door.PunchRotation(new(0, 6, 0), 0.2f);
+            cell.Fittings.Door.PunchRotation(new(0, 6, 0), 0.2f);
             Haptics.Play(HapticType.LightImpact);
             Sfx.Play(Sounds.Thump, pitch: 1.8f);
             yield return PooledWaits.Wait(on);

@@ -14,7 +14,7 @@ public abstract class DayFourGame(Node environment) : Component
     /// <summary>Sets the game as it waits to begin.</summary>
     public abstract void Prepare();
 
-    public void Begin(Action end)
+    public void InitGame(Action end)
     {
         End = end;
         Begin();

@@ -8,8 +8,8 @@ public abstract class DayFourScene : MechanicScene
     public static new T ByShape<T>(T tall, T classic, T tablet) => MechanicScene.ByShape(tall, classic, tablet);
 
     /// <summary>One of a crowd. Women keep their own hair, since a random head is too often a bald one.</summary>
-    public static Node Inmate(int? model = null) =>
-        Cast.Prisoner(Prison.Gender, model ?? Chance.Index(Cast.Models), isRandom: !Prison.IsFemale);
+    public static Node Inmate(Gender gender, int? model = null) =>
+        Cast.Prisoner(gender, model ?? Chance.Index(Cast.Models), isRandom: gender == Gender.Male);
 
     public new UiFeedback Praise(params string[] texts) => base.Praise(texts);
 

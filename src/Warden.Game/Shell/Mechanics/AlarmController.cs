@@ -7,6 +7,8 @@ public sealed class AlarmController : MonoSingleton<AlarmController>
     private const float BobSeconds = 0.3f;
     private const float BobHeight = 800;
 
+    private Tween? halfTurn;
+
     public Node? AlarmLight { get; init; }
     public Node? FakeAlarmLight { get; init; }
     public bool IsFake { get; init; }
@@ -39,6 +41,8 @@ public sealed class AlarmController : MonoSingleton<AlarmController>
     {
         do
         {
+            // Another loop may be under way, if the alarm was raised twice.
+            halfTurn?.Complete();
             yield return HalfTurn(from: 0);
             yield return HalfTurn(from: 180);
         } while (IsAlarmOn);
@@ -46,7 +50,7 @@ public sealed class AlarmController : MonoSingleton<AlarmController>
 
     // A half turn has no shortest way, so the angle is counted up instead: the light never swings back.
     private Tween HalfTurn(float from) =>
-        this.Animate(HalfTurnSeconds, t => Light.Angles = Node.Angles with { Y = from + 180 * t });
+        halfTurn = this.Animate(HalfTurnSeconds, t => Light.Angles = Node.Angles with { Y = from + 180 * t });
 
     private Routine ShakeFakeLight()
     {

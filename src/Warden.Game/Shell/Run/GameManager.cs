@@ -3,8 +3,8 @@ namespace Warden;
 /// <summary>Owns the run: which day and mechanic is being played, how each ends, and the coins.</summary>
 public sealed partial class GameManager : MonoSingleton<GameManager>
 {
-    private const string BonusPhase = "BathRewarded";
-    private const int BonusPhaseNumber = 10000;
+    public const string BonusPhase = "BathRewarded";
+    public const int BonusPhaseNumber = 10000;
 
     private static readonly GameNames[] ReportingTheirOwnPhases = [GameNames.Bath, GameNames.TakePhoto];
 

@@ -44,9 +44,64 @@ public class SearchlightTests
         Assert.Equal(Color.White, lamp.Color);
     }
 
+    [Theory, InlineData(6), InlineData(36)]
+    public void TheLightCannotBeDraggedBeforeItIsOn(int row)
+    {
+        using var run = GameRun.Alone(row);
+        var start = Game.Stage.TheLight.Position;
+        run.Hand.Swipe(Screen.Centre, new(400, 0));
+        Near.Equal(start, Game.Stage.TheLight.Position);
+    }
+
+    [Fact]
+    public void ACatchInACornerKeepsTheLightAndTheGuardsInTheYard()
+    {
+        using var run = Chasing(6);
+        var stage = Game.Stage;
+        var (escapee, corner) = (stage.EscapingPrisoners[0], stage.Yard.Max);
+        Game.Dragger.PutOnHold(corner + new Vector3(9, 0, 9));
+        run.Wait(0.6f);
+        Near.Equal(corner, stage.TheLight.Position);
+
+        CatchWhereTheLightIs(run, escapee);
+        var walls = Bounds.Around(stage.Yard.Centre, stage.Yard.Size + new Vector3(2.1f));
+        Assert.All(
+            stage.CatchingGuardians.Where(guard => guard.IsRunning),
+            guard => Assert.True(walls.Contains(guard.Node.Position))
+        );
+    }
+
+    [Fact]
+    public void ACaughtManNeitherColoursTheLightNorDrawsIt()
+    {
+        using var run = Chasing(36);
+        var escapee = Game.Stage.EscapingPrisoners[0];
+        foreach (var other in Game.Stage.EscapingPrisoners[1..])
+            other.Node.Hide();
+        CatchWhereTheLightIs(run, escapee);
+
+        foreach (var place in new[] { Game.Stage.Yard.Min, escapee.Node.Position })
+        {
+            Game.Dragger.PutOnHold(place);
+            run.Wait(0.05f);
+        }
+        Assert.Equal(Color.White, Game.Stage.SpotLight.Color);
+        Assert.Empty(Game.Running);
+    }
+
     [Theory, InlineData(14, 4), InlineData(0, 0)]
     public void TheLightStopsShortOfTheNextManOrStaysPutUnderHim(float escapeeX, float lightX) =>
         Near.Equal(new(lightX, 0, 3), SingleSearchlight.ShortOf(new(escapeeX, 0, 3), middle: new(0, 0, 3)));
+
+    private static void CatchWhereTheLightIs(GameRun run, Day4_3Prisoner escapee) =>
+        run.Until(
+            () =>
+            {
+                escapee.Node.Position = Game.Stage.TheLight.Position;
+                return escapee.IsSpotted;
+            },
+            "he is caught"
+        );
 
     private static GameRun Chasing(int row, int fps = 60)
     {

@@ -38,6 +38,19 @@ public class WakeUpTests
     }
 
     [Fact]
+    public void AHintIsNotLeftBehindOnAFinishedBlock()
+    {
+        using var run = GameRun.Alone(34);
+        run.Wait(0.5f);
+        run.Hand.Tap(Game.Block.Cells[2]);
+        run.Until(() => Game.Stage.Hint.Node.IsShown, "a hint comes while the guard is at work");
+        Assert.Equal(0, Game.CurrentSix);
+
+        run.Until(() => Game.CurrentSix == 1, "the block is done");
+        Assert.False(Game.Stage.Hint.Node.IsShown);
+    }
+
+    [Fact]
     public void ItsHintsEndWithItWhenTheCanteenFollows()
     {
         using var run = GameRun.Alone(34);

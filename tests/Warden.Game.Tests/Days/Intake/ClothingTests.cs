@@ -19,6 +19,7 @@ public class ClothingTests
     {
         using var run = AtTheFirstCloset(after: 1);
         Assert.True(Desk.Tutorial.IsShown);
+        Assert.Equal(3, run.Vibrations.Count(kind => kind == HapticType.MediumImpact));
         run.Vibrations.Clear();
 
         run.Hand.Tap(Desk.Closets[0].Inputs[(Desk.Objectives[0] + 1) % 3]);

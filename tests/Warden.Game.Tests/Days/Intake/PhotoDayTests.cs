@@ -35,8 +35,11 @@ public class PhotoDayTests
         var poses = new Dictionary<Texture, (Day3Prisoner Sitter, float Pose)>();
         run.Stepped += () =>
         {
-            if (Scenes.Root.Children[^1].TryGet<Display>()?.Texture is { } photo)
-                poses.TryAdd(photo, (Day.Mugshots.Prisoner, Day.Mugshots.Prisoner.Pose));
+            if (Scenes.Root.Children[^1].TryGet<Display>()?.Texture is not { } photo)
+                return;
+            var sitter = Day.Mugshots.Prisoner;
+            if (poses.TryAdd(photo, (sitter, sitter.Pose)))
+                Assert.False(sitter.Node.Get<Figure>().IsEnabled, "He could blink.");
         };
 
         Player.Finish(Row, run);
@@ -47,6 +50,26 @@ public class PhotoDayTests
         Assert.All(cards, card => Assert.Equal(0.5f, poses[card.Photo!].Pose, 0.001f));
         Assert.All(cards, card => Assert.Equal(card.PrisonerSurname, card.PrisonerSurnameText.Text));
         Assert.Equal(cards, cards.OrderBy(card => card.Node.Position.X));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void OnlyAnIdlePlayerHasTheFirstPoseHighlighted(bool isIdle)
+    {
+        using var run = In(Day3State.TakePhoto);
+        var (booth, first) = (Day.Mugshots, Day.Mugshots.Prisoner);
+        run.Hand.Press(Screen.Centre);
+
+        // The quickest of players is done with the first prisoner before the highlight is due.
+        run.Stepped += () =>
+        {
+            if (!isIdle && Day.IsInputAvailable && booth.Prisoner == first)
+                first.Pose = booth.Target;
+        };
+        run.Wait(4.9f);
+        Assert.Equal(isIdle, booth.Prisoner == first);
+        run.Wait(0.3f);
+
+        Assert.Equal(isIdle, booth.Strip.Targets[0].Picture.Node.IsTweening);
     }
 
     [Fact]

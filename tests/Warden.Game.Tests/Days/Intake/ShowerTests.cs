@@ -76,6 +76,33 @@ public class ShowerTests
     }
 
     [Fact]
+    public void ABubbleRinsedWhileItGrowsStaysGone()
+    {
+        using var run = GameRun.Alone(Row);
+        run.Wait(0.5f);
+        var bubble = Shower.CurrentPrisoner.Bubbles[0];
+        bubble.Appear();
+        run.Wait(0.2f);
+        bubble.Disapear();
+        run.Wait(1);
+
+        Assert.Equal((Vector3.Zero, false), (bubble.Node.Scale, bubble.Foam.IsShown));
+    }
+
+    [Fact]
+    public void TheBonusPrisonerStartsTurningFromWhereSheWaited()
+    {
+        using var run = GameRun.Alone(Row);
+        Player.PlayUntil(Row, run, () => Offer.IsShown);
+        var waiting = Shower.CurrentPrisoner.Node.Rotation;
+
+        Shower.OnRewardedWatched();
+        run.Step();
+
+        Assert.InRange(waiting.AngleTo(Shower.CurrentPrisoner.Node.Rotation), 0.1f, 5);
+    }
+
+    [Fact]
     public void BubblesStopListeningWhenTheirSceneGoes()
     {
         using var run = GameRun.Alone(Row);

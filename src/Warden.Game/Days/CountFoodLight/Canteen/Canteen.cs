@@ -31,7 +31,8 @@ public abstract class Canteen(CanteenStage stage) : DayFourGame(stage.Environmen
 
     public override void Prepare()
     {
-        stage.ProgressBar.Hide();
+        SecondMechanicEarlySetup();
+        SecondMechanicSetup();
         stage.Camera.Node.SnapTo(stage.SecondMechanicCameraPosition);
         stage.Camera.FieldOfView = 60;
         foreach (var prisoner in stage.Prisoners)
@@ -84,8 +85,7 @@ public abstract class Canteen(CanteenStage stage) : DayFourGame(stage.Environmen
 
     protected void Reopen(Dish dish) => Serving = dish;
 
-    protected void GoOnFrom(Dish dish) =>
-        RunAsync(dish == stage.Soup ? Serve(stage.Drink, after: 0.5f) : PrisonerLeaveFoodCounter());
+    protected void GoOnFrom(Dish dish) => RunAsync(dish == stage.Soup ? ServeDrink() : PrisonerLeaveFoodCounter());
 
     protected void WalkAway()
     {
@@ -116,6 +116,15 @@ public abstract class Canteen(CanteenStage stage) : DayFourGame(stage.Environmen
         else if (IsPouring)
             Pour(dish);
     }
+
+    private void SecondMechanicEarlySetup()
+    {
+        stage.ProgressBar.Hide();
+        stage.Hint.Hide();
+        (Serving, IsPouring, Ratio) = (null, false, 0);
+    }
+
+    private void SecondMechanicSetup() => Array.ForEach(stage.EatingFigurants, diner => diner.Node.Show());
 
     private Routine SecondMechanic()
     {
@@ -150,8 +159,12 @@ public abstract class Canteen(CanteenStage stage) : DayFourGame(stage.Environmen
         Prisoner.StopWalking();
         plate.Solver.Parameters = solverParameters;
         yield return PooledWaits.WaitRealtime(0.3f);
-        RunAsync(Serve(stage.Soup, after: SecondsToReadySoup));
+        RunAsync(ServeSoup());
     }
+
+    private Routine ServeSoup() => Serve(stage.Soup, after: SecondsToReadySoup);
+
+    private Routine ServeDrink() => Serve(stage.Drink, after: 0.5f);
 
     private Routine Serve(Dish dish, float after)
     {

@@ -20,6 +20,7 @@ public sealed class CanteenStage
     public required Dish Soup { get; init; }
     public required Dish Drink { get; init; }
     public required Day4_2Prisoner[] Prisoners { get; init; }
+    public required Day4Prisoner[] EatingFigurants { get; init; }
     public required Node PrisonerWaitingPosition { get; init; }
     public required Node PrisonerLeavingPosition { get; init; }
     public required Node FoodPlateServingPosition { get; init; }

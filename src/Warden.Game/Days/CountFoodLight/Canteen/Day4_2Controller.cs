@@ -1,14 +1,7 @@
 namespace Warden;
 
 /// <summary>Hosts the canteen in a scene of its own.</summary>
-public sealed class Day4_2Controller : Mechanic<Day4_2Controller>
-{
-    public required SingleCanteen Game { get; init; }
-
-    protected override void Prepare() => Game.Prepare();
-
-    protected override void Begin() => Game.Begin(end: () => Finish());
-}
+public sealed class Day4_2Controller : DayFourHost<Day4_2Controller>;
 
 /// <summary>The canteen of that scene: a marker rides the bar, verdicts are spelt out, and short measure is topped up.</summary>
 public sealed class SingleCanteen(CanteenStage stage) : Canteen(stage)
@@ -74,11 +67,7 @@ public sealed class SingleCanteen(CanteenStage stage) : Canteen(stage)
     protected override Routine CheckServings(Dish dish)
     {
         var verdict = Judge(dish);
-        (
-            verdict == Verdict.NotEnough ? NotEnoughText
-            : verdict == Verdict.Right ? SuccessText
-            : SpilledText
-        ).Play();
+        AnimateTextFeedback(verdict);
         if (dish == Stage.Drink)
             holding?.Stop();
         if (verdict != Verdict.NotEnough)
@@ -103,6 +92,17 @@ public sealed class SingleCanteen(CanteenStage stage) : Canteen(stage)
         Stage.ProgressBar.Hide();
         Clock.PhysicsStep = Clock.DefaultPhysicsStep;
         base.OnAllServed();
+    }
+
+    private void AnimateTextFeedback(Verdict verdict)
+    {
+        var text = verdict switch
+        {
+            Verdict.NotEnough => NotEnoughText,
+            Verdict.Right => SuccessText,
+            _ => SpilledText,
+        };
+        text.Play();
     }
 
     private Routine HoldEmitterAbove(Dish dish)

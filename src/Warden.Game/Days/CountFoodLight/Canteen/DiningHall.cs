@@ -47,7 +47,6 @@ public sealed class DiningHall
     {
         hall.Put(Room().Merged());
         hall.Put(Counter().Merged());
-        Extras();
         var killer = hall.Put(new Node("Killer").Tagged("LiquidKiller").At(0, Props.CounterHeight - 0.25f))
             .Add(new BoxCollider(12, 0.5f, 4));
 
@@ -76,6 +75,7 @@ public sealed class DiningHall
                     (place, i) => Prisoner(i, place, killer)
                 ),
             ],
+            EatingFigurants = Extras(),
             PrisonerWaitingPosition = hall.Put(new Node().At(AtCounter).Turned(180)),
             PrisonerLeavingPosition = hall.Put(new Node().At(4.4f, 0, 1)),
             FoodPlateServingPosition = hall.Put(new Node().At(0, TrayInHands.Y)),
@@ -163,7 +163,7 @@ public sealed class DiningHall
         return Hand(DrinkNozzle, side: -1, tilt: 50, spout);
     }
 
-    private void Extras()
+    private Day4Prisoner[] Extras()
     {
         Vector3[] seats =
         [
@@ -172,31 +172,31 @@ public sealed class DiningHall
             new(-1.5f, 0, TableZ + 0.95f),
             new(-2.5f, 0, TableZ + 0.95f),
         ];
-        foreach (var seat in seats)
-        {
-            hall.Put(PlainBehind(DayFourScene.Inmate()).At(seat).Turned(180))
-                .Add(new Animator(Eating) { Phase = Chance.Value });
-            hall.Put(Kitchenware.Meal().At(seat + new Vector3(0, Props.DeskHeight, -0.5f)));
-        }
+        return [.. seats.Select(Diner)];
+    }
+
+    private Day4Prisoner Diner(Vector3 seat)
+    {
+        hall.Put(Kitchenware.Meal().At(seat + new Vector3(0, Props.DeskHeight, -0.5f)));
+        return hall.Put(new Node().At(seat).Turned(180).Hidden())
+            .Add(new Day4Prisoner(gender => PlainBehind(DayFourScene.Inmate(gender)).With(new Animator(Eating))));
     }
 
     private Day4_2Prisoner Prisoner(int model, Vector3 place, Collider killer)
     {
-        var figure = hall.Put(PlainBehind(DayFourScene.Inmate(model)).At(place).Facing(AtCounter));
-        var tray = figure.Put(Kitchenware.Tray().At(TrayInHands));
-        foreach (var (hand, side) in new[] { (Bone.LeftHand, -1), (Bone.RightHand, 1) })
-            figure.Add(new HandHold(hand) { Target = tray.Put(new Node().At(side * 0.3f, 0, -0.17f)) });
+        var body = hall.Put(new Node().At(place).Facing(AtCounter));
+        var tray = body.Put(Kitchenware.Tray().At(TrayInHands));
+        var (left, right) = (tray.Put(new Node().At(-0.3f, 0, -0.17f)), tray.Put(new Node().At(0.3f, 0, -0.17f)));
+        Node Bearer(Gender gender) =>
+            PlainBehind(DayFourScene.Inmate(gender, model))
+                .With(new HandHold(Bone.LeftHand) { Target = left })
+                .With(new HandHold(Bone.RightHand) { Target = right })
+                .With(new Animator(QueueMoves));
 
-        return figure.Add(
-            new Day4_2Prisoner
-            {
-                Animator = figure.Add(new Animator(QueueMoves) { Phase = Chance.Value }),
-                FoodPlate = Plate(tray, killer),
-            }
-        );
+        return body.Add(new Day4_2Prisoner(Bearer) { FoodPlate = Plate(tray, killer) });
     }
 
-    private static Day4FoodPlate Plate(Node tray, Collider killer)
+    private Day4FoodPlate Plate(Node tray, Collider killer)
     {
         FluidEmitter Nozzle(Vector3 place, float yaw, float radius) =>
             tray.Put(new Node("Nozzle").At(place).Turned(76, yaw, 0)).Add(new FluidEmitter { Radius = radius });
@@ -215,17 +215,16 @@ public sealed class DiningHall
             var place = Kitchenware.Bowl.Foot + Quaternion.Euler(0, i * 137, 0) * new Vector3(0, 0, 0.04f + 0.01f * i);
             tray.Put(new Node().At(place).Holding(morsel).With(new Garnish(solver, morsel)));
         }
+        var (broth, juice) = (
+            new FluidSurface(solver, soup, Kitchenware.Soup),
+            new FluidSurface(solver, drink, Kitchenware.Juice)
+        );
         return tray.With(solver)
             .With(new Day4LiquidKiller { Solver = solver, KillerCollider = killer })
             .Add(
-                new Day4FoodPlate
-                {
-                    Solver = solver,
-                    SoupEmitter = soup,
-                    DrinkEmitter = drink,
-                    SoupParticleRenderer = new(solver, soup, Kitchenware.Soup),
-                    DrinkParticleRenderer = new(solver, drink, Kitchenware.Juice),
-                }
+                scene is CombinedScene
+                    ? new Day4FoodPlate(solver, broth, juice)
+                    : new Day4_2FoodPlate(solver, broth, juice)
             );
     }
 }

@@ -7,7 +7,7 @@ public sealed class CombinedScene : DayFourScene
     {
         DayFourGame[] games =
         [
-            Add(new CombinedWakeUp(new CellHall(this, CombinedWakeUp.TabletView).Stage(hasOneViewpoint: true))),
+            Add(new CombinedWakeUp(new CellHall(this).Stage())),
             Add(new CombinedCanteen(new DiningHall(this).Stage())),
             Add(Chase()),
         ];

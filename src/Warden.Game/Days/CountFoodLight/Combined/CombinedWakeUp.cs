@@ -6,15 +6,18 @@ public sealed class CombinedWakeUp(WakeUpStage stage) : WakeUp(stage)
     public const float TabletView = 2;
 
     protected override float TabletFieldOfView => TabletView;
-    protected override HapticType TapVibration => HapticType.LightImpact;
+
+    protected override void Begin()
+    {
+        Eye.SnapTo(Block.CameraPosition);
+        base.Begin();
+    }
 
     protected override Routine AssistingTutorial()
     {
         yield return Run(HintWhenIdle());
         Log.Debug("çıktı");
     }
-
-    protected override void GlideToBlock() => Eye.MoveTo(Block.CameraPosition.Position, 0.5f);
 
     protected override Routine TransitionToSecondMechanic()
     {

@@ -8,7 +8,7 @@ public sealed class Day4Controller : Mechanic<Day4Controller>
 
     protected override void Prepare() => Open(Math.Min(MechanicIndex, Games.Length - 1));
 
-    protected override void Begin() => Games[CurrentMechanic].Begin(end: GoOn);
+    protected override void Begin() => Games[CurrentMechanic].InitGame(end: GoOn);
 
     private void Open(int index)
     {

@@ -1,14 +1,7 @@
 namespace Warden;
 
 /// <summary>Hosts the searchlight in a scene of its own.</summary>
-public sealed class Day4_3Controller : Mechanic<Day4_3Controller>
-{
-    public required SingleSearchlight Game { get; init; }
-
-    protected override void Prepare() => Game.Prepare();
-
-    protected override void Begin() => Game.Begin(end: () => Finish());
-}
+public sealed class Day4_3Controller : DayFourHost<Day4_3Controller>;
 
 /// <summary>The chase of that scene: icons count the catches, and after each the light leads on to the next man.</summary>
 public sealed class SingleSearchlight(SearchlightStage stage) : Searchlight(stage)

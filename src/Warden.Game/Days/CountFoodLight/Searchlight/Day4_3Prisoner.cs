@@ -1,7 +1,7 @@
 namespace Warden;
 
 /// <summary>An escapee. He runs straight on, bounces off the walls, and is caught by enough time in the light.</summary>
-public sealed class Day4_3Prisoner : Component
+public sealed class Day4_3Prisoner(Func<Gender, Node> model) : Day4Prisoner(model)
 {
     public const string SpotLightTag = "SpotLight";
     public const string HorizontalWallTag = "HorizontalWall";
@@ -21,7 +21,6 @@ public sealed class Day4_3Prisoner : Component
     private bool isPanicking;
     private bool isGettingInSpot;
 
-    public required Animator Animator { get; init; }
     public required Agent Agent { get; init; }
     public required Node SpottingCircle { get; init; }
     public required Image SpottingFill { get; init; }
@@ -156,8 +155,13 @@ public sealed class Day4_3Prisoner : Component
         while (isPanicking)
             yield return Wait.NextFrame;
 
+        Run(NormalMovingSpeedWithDelay());
         if (IsSpottedCompletely)
             RunAsync(game.HideCatchingGuardiansWithDelay(this));
+    }
+
+    private Routine NormalMovingSpeedWithDelay()
+    {
         yield return Wait.NextFrame;
         if (!isPanicking)
             moveSpeedModifier = Stage.MoveSpeedModifier;

@@ -55,7 +55,7 @@ public abstract class LightDragger(SearchlightStage stage) : Component
         if (Pointer.Pressed)
         {
             (isMouseDragging, clickPosition, lightPositionAtClick) = (true, Pointer.Position, TheLight.Position);
-            stage.ThirdTutorial.Hide();
+            stage.HideThirdTutorial();
         }
         if (Pointer.Released)
             isMouseDragging = false;

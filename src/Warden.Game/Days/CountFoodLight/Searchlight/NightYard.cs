@@ -55,8 +55,8 @@ public sealed class NightYard
         var light = yard.Put(new Node("Light").At(0, 0, -1));
         var (lamp, middle) = SpotLight(light);
         var deck = Tower + Vector3.Up * YardProps.DeckHeight;
-        var lookout = Day4Guardian.Under(yard, LookoutMoves);
-        lookout.Node.At(deck + new Vector3(-0.05f, 0, -0.55f)).Turned(185);
+        var lookout = yard.Put(new Node().At(deck + new Vector3(-0.05f, 0, -0.55f)).Turned(185))
+            .Add(new Day4Guardian(LookoutMoves));
         yard.Put(AlarmController.On(Props.Beacon().At(deck + new Vector3(-0.8f, 0.75f, -1.1f))));
 
         return new()
@@ -205,7 +205,7 @@ public sealed class NightYard
     private (Lamp Lamp, Node Middle) SpotLight(Node light)
     {
         var above = new Vector3(0, 27, -9);
-        var lamp = light.Put(new Node("SpotLight").Hidden());
+        var lamp = light.Put(new Node("SpotLight").With(new Day4SpotLight()).Hidden());
         var bulb = new Lamp
         {
             ConeAngle = SpotAngle,
@@ -229,19 +229,16 @@ public sealed class NightYard
 
     private Day4_3Prisoner Escapee(int model, Vector3 place, float heading, Bounds ground)
     {
-        var figure = yard.Put(
-            PickedOut(Cast.Prisoner(Prison.Gender, model, isRandom: false))
-                .At(place)
-                .Turned(heading + Chance.Between(-25, 25))
-                .Hidden()
-        );
+        Node Runner(Gender gender) =>
+            PickedOut(Cast.Prisoner(gender, model, isRandom: false)).With(new Animator(EscapeeMoves));
+
+        var figure = yard.Put(new Node("Escapee").At(place).Turned(heading + Chance.Between(-25, 25)).Hidden());
         figure.Layer = EscapeeLayer;
         figure.Add(new SphereCollider(0.3f) { IsTrigger = true, Meets = LayerMask.All.Without(EscapeeLayer) });
         var gauge = Widgets.RingGauge(Palette.Bad);
         return figure.Add(
-            new Day4_3Prisoner
+            new Day4_3Prisoner(Runner)
             {
-                Animator = figure.Add(new Animator(EscapeeMoves) { Phase = Chance.Value }),
                 Agent = figure.Add(
                     new Agent
                     {
@@ -256,12 +253,7 @@ public sealed class NightYard
         );
     }
 
-    private Day4Guardian CatchingGuard()
-    {
-        var guard = Day4Guardian.Under(yard, CatchingMoves);
-        guard.Node.Hide();
-        return guard;
-    }
+    private Day4Guardian CatchingGuard() => yard.Put(new Node().Hidden()).Add(new Day4Guardian(CatchingMoves));
 
     /// <summary>Stretches the beam from the tower to its glow on the ground, both in the lamp's colour and strength.</summary>
     private sealed class Shaft(Model beam, Model glow, Lamp lamp) : Component

@@ -24,6 +24,7 @@ public abstract class Searchlight(SearchlightStage stage) : DayFourGame(stage.En
     {
         stage.Camera.FieldOfView = 60;
         stage.Camera.Node.SnapTo(stage.ThirdCameraStartPosition);
+        ThirdMechanicEarlySetup();
     }
 
     public Routine GetSpotted(Day4_3Prisoner escapee)
@@ -115,6 +116,15 @@ public abstract class Searchlight(SearchlightStage stage) : DayFourGame(stage.En
         escapee.Node.Hide();
         foreach (var guard in stage.CatchingGuardians)
             guard.Node.Hide();
+    }
+
+    private void ThirdMechanicEarlySetup()
+    {
+        stage.HideThirdTutorial();
+        stage.FollowingCamera.IsFollowing = false;
+        stage.Camera.Node.KillTweens();
+        foreach (var escapee in stage.EscapingPrisoners)
+            escapee.Node.Hide();
     }
 
     private void NextEscapingPrisoner()

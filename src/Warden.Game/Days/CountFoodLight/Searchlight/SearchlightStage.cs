@@ -31,4 +31,6 @@ public sealed class SearchlightStage
     public required Day4Guardian[] CatchingGuardians { get; init; }
     public required float GuardiansRadius { get; init; }
     public required Node ThirdTutorial { get; init; }
+
+    public void HideThirdTutorial() => ThirdTutorial.Hide();
 }

@@ -38,21 +38,19 @@ public sealed class CellHall
         .Once("Knock", Clips.Knock.Lasting(2.2f));
 
     private readonly DayFourScene scene;
-    private readonly float tabletView;
+    private readonly bool isCombined;
     private readonly Node hall;
 
-    /// <param name="tabletView">The field of view that the rules choose on a tablet.</param>
-    public CellHall(DayFourScene scene, float tabletView)
+    public CellHall(DayFourScene scene)
     {
-        (this.scene, this.tabletView) = (scene, tabletView);
+        (this.scene, isCombined) = (scene, scene is CombinedScene);
         (hall, Ui) = scene.NewEnvironment(Lights.Day() with { ShadowArea = null }, Palette.Wall);
         hall.Add(new DepthRange(scene.Camera));
     }
 
     public UiRect Ui { get; }
 
-    /// <param name="hasOneViewpoint">For rules that know only a block's main viewpoint: it is made to suit the screen.</param>
-    public WakeUpStage Stage(bool hasOneViewpoint = false)
+    public WakeUpStage Stage()
     {
         hall.Put(Sets.TiledFloor(34, 12, tile: 1).At(BlockPitch / 2 + 2, 0, -6));
         for (int i = 0; i <= Accents.Length; i++)
@@ -60,9 +58,9 @@ public sealed class CellHall
         hall.Put(Exit().At(2 * BlockPitch, 0));
         Ui.Put(Widgets.Banner("WAKE THEM UP").Anchored(Anchor.Top, 0, -130));
 
-        var guard = Day4Guardian.Under(hall, GuardMoves);
-        guard.Node.At(2.2f, Cell.Height, -1.2f).Turned(250);
-        Day4SixPack[] blocks = [.. Accents.Select((_, number) => Block(number, hasOneViewpoint))];
+        var guard = hall.Put(new Node().At(2.2f, Cell.Height, -1.2f).Turned(250))
+            .Add(isCombined ? new Day4Guardian(GuardMoves) : new Day4_1Guardian(GuardMoves));
+        Day4SixPack[] blocks = [.. Accents.Select((_, number) => Block(number))];
         var words = Widgets.Pill("TAP A DARK CELL", Palette.Good, width: 760).Anchored(Anchor.Bottom, 0, 120);
         return new()
         {
@@ -91,6 +89,13 @@ public sealed class CellHall
             .Both(Arm.Raised(40, 120, 25, across: -60).With(HandShape.Fist));
         Clip rising = new Choreography(startled).Hold(0.5f).To(0.4f, stretch).Hold(0.3f).To(0.5f, Pose.Stand);
         return rising.Move("", (0, 0, 0, -0.55f), (1.2f, 0, 0, -0.55f), (1.7f, 0, 0, 0));
+    }
+
+    private static Node Sleeper(Gender gender)
+    {
+        var figure = DayFourScene.Inmate(gender);
+        figure.Add(new Animator(PrisonerMoves)).Set("IdleType", Chance.Index(Clips.Idles.Length));
+        return figure;
     }
 
     /// <summary>The stretch of wall beside a block.</summary>
@@ -176,7 +181,7 @@ public sealed class CellHall
                     .At(0, -0.05f, 0.05f)
             );
 
-    private Day4SixPack Block(int number, bool hasOneViewpoint)
+    private Day4SixPack Block(int number)
     {
         float x = number * BlockPitch;
         hall.Put(
@@ -189,14 +194,14 @@ public sealed class CellHall
                 .Merged()
         );
 
+        float tabletView = isCombined ? CombinedWakeUp.TabletView : SingleWakeUp.TabletView;
         var (tall, classic, tablet) = (Viewpoint(x, 60, 12.9f), Viewpoint(x, 45, 12), Viewpoint(x, tabletView, 11.7f));
-        return new()
-        {
-            Cells = [.. Enumerable.Range(0, 6).Select(index => NewCell(number, index))],
-            CameraPosition = hasOneViewpoint ? DayFourScene.ByShape(tall, classic, tablet) : tall,
-            IPhone7CameraPosition = classic,
-            IPadCameraPosition = tablet,
-        };
+        Day4Cell[] cells = [.. Enumerable.Range(0, 6).Select(index => NewCell(number, index))];
+
+        // The combined rules go to a block's main viewpoint whatever the screen, so there it is made to suit the screen.
+        return isCombined
+            ? new Day4SixPack(cells, new(DayFourScene.ByShape(tall, classic, tablet), classic, tablet))
+            : new Day4_1SixPack(cells, new(tall, classic, tablet));
     }
 
     /// <summary>From where a field of view takes in so many metres of a block's height.</summary>
@@ -225,31 +230,27 @@ public sealed class CellHall
             )
             .Merged();
 
-        var figure = DayFourScene.Inmate();
-        var animator = figure.Add(new Animator(PrisonerMoves) { Phase = Chance.Value });
-        animator.Set("IdleType", Chance.Index(Clips.Idles.Length));
         Node Place(float x, float z, float yaw = 180) => cell.Put(new Node().At(x, 0, z).Turned(yaw));
 
+        var fittings = new CellFittings
+        {
+            Prisoner = cell.Put(new Node()).Add(isCombined ? new Day4Prisoner(Sleeper) : new Day4_1Prisoner(Sleeper)),
+            PrisonerWalkOutSpeed = 1.1f,
+            Door = cell.Door.Node,
+            Inside = Place(0, 1.9f - ToBed),
+            DoorPath = Place(0, 0.1f),
+            Outside = Place(0, -0.55f),
+            KnockingPosition = Place(0.85f, -0.5f, yaw: 335),
+            Lamplight = cell.Put(Lamplight().At(LampPlace)),
+            Darkness = cell.Put(
+                Once(() => Quad(2.2f, 2.4f, Color.Hex(0x101c96).WithAlpha(0.36f)))
+                    .ToNode("Darkness", Material.Overlay)
+                    .At(0, 1.2f, 0.08f)
+            ),
+            SleepParticles = cell.Put(Effects.Snore().At(side * 0.65f, 1, -0.1f).Scaled(1.5f)),
+        };
         return cell.With(new BoxCollider(Cell.Width, Cell.Height, 0.2f) { Centre = new(0, Cell.Height / 2, 0) })
-            .Add(
-                new Day4Cell
-                {
-                    Prisoner = cell.Put(new Node().Holding(figure)).Add(new Day4Prisoner { Animator = animator }),
-                    PrisonerWalkOutSpeed = 1.1f,
-                    Door = cell.Door.Node,
-                    Inside = Place(0, 1.9f - ToBed),
-                    DoorPath = Place(0, 0.1f),
-                    Outside = Place(0, -0.55f),
-                    KnockingPosition = Place(0.85f, -0.5f, yaw: 335),
-                    Lamplight = cell.Put(Lamplight().At(LampPlace)),
-                    Darkness = cell.Put(
-                        Once(() => Quad(2.2f, 2.4f, Color.Hex(0x101c96).WithAlpha(0.36f)))
-                            .ToNode("Darkness", Material.Overlay)
-                            .At(0, 1.2f, 0.08f)
-                    ),
-                    SleepParticles = cell.Put(Effects.Snore().At(side * 0.65f, 1, -0.1f).Scaled(1.5f)),
-                }
-            );
+            .Add(isCombined ? new Day4Cell(fittings) : new Day4_1Cell(fittings));
     }
 
     /// <summary>A tablet looks from very far off, and a depth range that began at the eye would make the walls flicker.</summary>

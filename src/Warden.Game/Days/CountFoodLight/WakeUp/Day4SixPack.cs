@@ -1,19 +1,33 @@
 namespace Warden;
 
 /// <summary>A block of six cells.</summary>
-public sealed class Day4SixPack
+public class Day4SixPack(Day4Cell[] cells, BlockViews views)
 {
-    public required Day4Cell[] Cells { get; init; }
+    protected const float GlideSeconds = 0.5f;
 
-    /// <summary>The camera's rotation for this block, and its position on a tall screen.</summary>
-    public required Node CameraPosition { get; init; }
-    public required Node IPadCameraPosition { get; init; }
-    public required Node IPhone7CameraPosition { get; init; }
-    public bool IsDone { get; set; }
+    public Day4Cell[] Cells => cells;
+    public Node CameraPosition => views.CameraPosition;
+    public bool IsDone { get; private set; }
 
     /// <summary>The block has come into play, and takes taps.</summary>
     public bool IsEnabled { get; set; }
 
+    public event Action? Done;
+
+    /// <summary>Where the camera stands on this shape of screen.</summary>
     public Vector3 CameraPlace =>
-        DayFourScene.ByShape(CameraPosition, IPhone7CameraPosition, IPadCameraPosition).Position;
+        DayFourScene.ByShape(CameraPosition, views.IPhone7CameraPosition, views.IPadCameraPosition).Position;
+
+    public void CheckIfAllDone()
+    {
+        if (IsDone || !cells.All(cell => cell.IsOpen))
+            return;
+        IsDone = true;
+        Done?.Invoke();
+    }
+
+    public virtual void GlideHere(Node camera) => camera.MoveTo(CameraPosition.Position, GlideSeconds);
 }
+
+/// <param name="CameraPosition">The camera's rotation for a block, and its position on a tall screen.</param>
+public sealed record BlockViews(Node CameraPosition, Node IPhone7CameraPosition, Node IPadCameraPosition);

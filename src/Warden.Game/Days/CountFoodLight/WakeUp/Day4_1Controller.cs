@@ -1,14 +1,7 @@
 namespace Warden;
 
 /// <summary>Hosts the wake-up in a scene of its own.</summary>
-public sealed class Day4_1Controller : Mechanic<Day4_1Controller>
-{
-    public required SingleWakeUp Game { get; init; }
-
-    protected override void Prepare() => Game.Prepare();
-
-    protected override void Begin() => Game.Begin(end: () => Finish());
-}
+public sealed class Day4_1Controller : DayFourHost<Day4_1Controller>;
 
 /// <summary>The wake-up of that scene: it hints early, and ends with everyone marching off.</summary>
 public sealed class SingleWakeUp(WakeUpStage stage) : WakeUp(stage)
@@ -18,7 +11,6 @@ public sealed class SingleWakeUp(WakeUpStage stage) : WakeUp(stage)
     public required Node IpadCanvas { get; init; }
 
     protected override float TabletFieldOfView => TabletView;
-    protected override HapticType TapVibration => HapticType.HeavyImpact;
 
     public override void Prepare()
     {
@@ -34,12 +26,6 @@ public sealed class SingleWakeUp(WakeUpStage stage) : WakeUp(stage)
         Run(HintWhenIdle());
     }
 
-    protected override void GlideToBlock()
-    {
-        Eye.Rotation = Block.CameraPosition.Rotation;
-        Eye.MoveTo(Block.CameraPlace, 0.5f);
-    }
-
     protected override Routine TransitionToSecondMechanic()
     {
         WalkOff();
@@ -48,3 +34,21 @@ public sealed class SingleWakeUp(WakeUpStage stage) : WakeUp(stage)
         End();
     }
 }
+
+public sealed class Day4_1SixPack(Day4Cell[] cells, BlockViews views) : Day4SixPack(cells, views)
+{
+    public override void GlideHere(Node camera)
+    {
+        camera.Rotation = CameraPosition.Rotation;
+        camera.MoveTo(CameraPlace, GlideSeconds);
+    }
+}
+
+public sealed class Day4_1Cell(CellFittings fittings) : Day4Cell(fittings)
+{
+    public override HapticType TapVibration => HapticType.HeavyImpact;
+}
+
+public sealed class Day4_1Guardian(StateMachine moves) : Day4Guardian(moves);
+
+public sealed class Day4_1Prisoner(Func<Gender, Node> model) : Day4Prisoner(model);

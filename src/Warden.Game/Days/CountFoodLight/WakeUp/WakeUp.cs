@@ -11,7 +11,7 @@ public abstract class WakeUp(WakeUpStage stage) : DayFourGame(stage.Environment)
     /// <summary>The hand stands on the cell's floor, and its fingertip reaches up to the sleeper.</summary>
     private static readonly Vector2 FingertipLift = new(0, 130);
 
-    private bool isFirstSix = true;
+    private bool isFirstSix;
 
     public WakeUpStage Stage => stage;
     public bool FirstMechanicStarted { get; private set; }
@@ -21,17 +21,20 @@ public abstract class WakeUp(WakeUpStage stage) : DayFourGame(stage.Environment)
     protected Node Eye => stage.Camera.Node;
     protected bool HasClicked { get; set; }
     protected abstract float TabletFieldOfView { get; }
-    protected abstract HapticType TapVibration { get; }
 
     private IEnumerable<Day4SixPack> BlocksOfLevel => stage.SixPacks.Take(stage.SixCounts[CurrentLevel]);
 
     public override void Prepare()
     {
+        FirstMechanicEarlySetup();
         foreach (var block in stage.SixPacks)
-        foreach (var cell in block.Cells)
         {
-            cell.Tapped += () => Tap(block, cell);
-            cell.Opened += () => CheckIfAllDone(block);
+            block.Done += NextSix;
+            foreach (var cell in block.Cells)
+            {
+                cell.Tapped += () => Tap(block, cell);
+                cell.Opened += block.CheckIfAllDone;
+            }
         }
         Eye.SnapTo(Block.CameraPosition);
         Run(FirstMechanicDelayedSetup());
@@ -40,8 +43,6 @@ public abstract class WakeUp(WakeUpStage stage) : DayFourGame(stage.Environment)
     protected override void Begin() => RunAsync(FirstMechanic());
 
     protected abstract Routine AssistingTutorial();
-
-    protected abstract void GlideToBlock();
 
     protected abstract Routine TransitionToSecondMechanic();
 
@@ -87,6 +88,12 @@ public abstract class WakeUp(WakeUpStage stage) : DayFourGame(stage.Environment)
         prisoner.MoveXTo(destination.X, seconds: prisoner.Position.DistanceTo(destination));
     }
 
+    private void FirstMechanicEarlySetup()
+    {
+        stage.Hint.Hide();
+        (CurrentSix, isFirstSix) = (0, true);
+    }
+
     private Routine FirstMechanicDelayedSetup()
     {
         yield return Wait.NextFrame;
@@ -103,10 +110,12 @@ public abstract class WakeUp(WakeUpStage stage) : DayFourGame(stage.Environment)
                     Chance.Take(sleepers);
 
             foreach (var (index, cell) in block.Cells.Index())
-                if (sleepers.Contains(index))
-                    cell.SleepPrisoner(onRight: index % 2 == 1);
-                else
+                if (!sleepers.Contains(index))
                     cell.ImmediateOpen();
+                else if (index % 2 == 1)
+                    cell.SleepRPrisoner();
+                else
+                    cell.SleepLPrisoner();
         }
     }
 
@@ -126,27 +135,21 @@ public abstract class WakeUp(WakeUpStage stage) : DayFourGame(stage.Environment)
         cell.IsClickable = false;
         HasClicked = true;
         stage.Hint.Hide();
-        Haptics.Play(TapVibration);
+        Haptics.Play(cell.TapVibration);
         Sfx.Play(Sounds.Pop);
-        Effects.Stars().FireAt(cell.DoorPath.ToWorld(new(0, 1.3f, -0.3f)), 1.6f);
+        Effects.Stars().FireAt(cell.Fittings.DoorPath.ToWorld(new(0, 1.3f, -0.3f)), 1.6f);
 
         cell.Run(isFirstSix ? stage.Guardian.KnockOnBars(cell) : cell.PrisonerWalkOut());
         isFirstSix = false;
     }
 
-    private void CheckIfAllDone(Day4SixPack block)
-    {
-        if (block.IsDone || !block.Cells.All(cell => cell.IsOpen))
-            return;
-        block.IsDone = true;
-        NextSix();
-    }
+    private bool CheckAll() => BlocksOfLevel.All(block => block.IsDone);
 
     private void NextSix()
     {
         // A hint may have come while the last sleeper was on his way out.
         stage.Hint.Hide();
-        if (BlocksOfLevel.All(block => block.IsDone))
+        if (CheckAll())
         {
             Log.Debug("proceed to 2nd mechanic");
             FirstMechanicStarted = false;
@@ -157,7 +160,7 @@ public abstract class WakeUp(WakeUpStage stage) : DayFourGame(stage.Environment)
 
         CurrentSix++;
         Sfx.Play(Sounds.Whoosh);
-        GlideToBlock();
+        Block.GlideHere(Eye);
         Block.IsEnabled = true;
     }
 }

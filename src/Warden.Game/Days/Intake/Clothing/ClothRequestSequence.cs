@@ -54,7 +54,7 @@ public sealed class ClothRequestSequence : Sequence
         }
     }
 
-    public override void OnSequenceEnter() => Run(StartRequestLoop());
+    public override void OnSequenceEnter() => StartRequestLoop();
 
     /// <summary>A tap on an item of the open closet.</summary>
     public void OnInput(int i)
@@ -69,32 +69,40 @@ public sealed class ClothRequestSequence : Sequence
         Haptics.Play(HapticType.Warning);
         Sfx.Play(Sounds.Wrong);
         Card.Blink(State);
+        ShakeCamera();
+    }
+
+    private void ShakeCamera()
+    {
         if (shakeTween is not { IsRunning: true })
             shakeTween = Cam.Node.PunchPosition(Chance.InsideSphere / 3, 0.3f);
     }
 
-    private Routine StartRequestLoop()
+    private void StartRequestLoop()
     {
         foreach (var (i, prisoner) in spawnedChars.Index())
-            WalkUp(prisoner, QueuePlace(i) + prisoner.Right * Chance.Integer(-2, 2) * 0.25f * i);
+            WalkUp(prisoner, QueuePlace(i) + prisoner.Right * Chance.Integer(-2, 2) * 0.25f * i)
+                .Then(() => OnArrival(isHead: i == 0));
         DrawRequest();
+        Card.ResetTickImages();
         SetCameraPosition(DeskCameraPos);
-        yield return PooledWaits.Wait(1);
-
-        Haptics.Play(HapticType.MediumImpact);
-        PickTheRightSizeTutorial.ScaleTo(0.7f, 0.5f).Eased(Ease.OutBounce);
-        Card.Open(Closets.Zip(objectives, (closet, size) => closet.Sizes[size]));
-        yield return Wait.Delay(0.5f);
-
-        TurnPlayerBack();
     }
 
-    private static void WalkUp(Node prisoner, Vector3 place)
+    private void OnArrival(bool isHead)
+    {
+        if (isHead)
+            PickTheRightSizeTutorial.ScaleTo(0.7f, 0.5f).Eased(Ease.OutBounce);
+        Haptics.Play(HapticType.MediumImpact);
+        Card.Open(Closets.Zip(objectives, (closet, size) => closet.Sizes[size]));
+        After(0.5f, TurnPlayerBack);
+    }
+
+    private static Tween WalkUp(Node prisoner, Vector3 place)
     {
         var animator = prisoner.GetBelow<Animator>();
         animator.Set("walk", true);
         animator.Set("random_Idle", Chance.Integer(1, 3));
-        prisoner.MoveTo(place, 1).Then(() => animator.Set("walk", false));
+        return prisoner.MoveTo(place, 1).Then(() => animator.Set("walk", false));
     }
 
     /// <summary>Nobody's shirt is more than a size from his dress.</summary>
@@ -171,9 +179,15 @@ public sealed class ClothRequestSequence : Sequence
         prisoner.MoveTo(JailExitPos.Position, 4).Then(prisoner.Destroy);
         prisoner.TurnToFace(JailExitPos.Position, 2);
         if (spawnedChars.Count > 0)
-            Run(StartRequestLoop());
+            StartRequestLoop();
         else
-            After(1, OnSequenceExit);
+            OnWin();
+    }
+
+    private void OnWin()
+    {
+        Card.Close();
+        After(1, OnSequenceExit);
     }
 
     private void SetCameraPosition(Node pose)

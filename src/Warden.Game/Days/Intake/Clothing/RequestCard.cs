@@ -16,10 +16,11 @@ public sealed class RequestCard : Component
         {
             line.Size.Text = size;
             line.Background.Color = ObjectiveUncompleteCol;
-            line.Tick.Scale = Vector3.Zero;
         }
         Node.ScaleTo(1.3f, 0.5f).Eased(Ease.OutBounce);
     }
+
+    public void ResetTickImages() => Array.ForEach(Lines, line => line.Tick.Scale = Vector3.Zero);
 
     public void Close() => Node.ScaleTo(0, 0.3f).Eased(Ease.OutBounce);
 

@@ -4,6 +4,7 @@ public enum Day1State
 {
     Start,
     PrisonerSwipe,
+    End,
 }
 
 /// <summary>The intake: newcomers who did the level's crime are swiped to the right, all others to the left.</summary>
@@ -20,8 +21,8 @@ public sealed class Day1Manager : Mechanic<Day1Manager>
     /// <summary>Where the drag under way is measured from.</summary>
     private Vector2? screenTouchPosition;
 
-    public required Day1LevelData[] Day1MaleLevelDatas { get; init; }
-    public required Day1LevelData[] Day1FemaleLevelDatas { get; init; }
+    public required Day1LevelData[] Day1AndroidMaleLevelDatas { get; init; }
+    public required Day1LevelData[] Day1AndroidFemaleLevelDatas { get; init; }
     public required PaperStack Papers { get; init; }
     public required SwipeHint Hint { get; init; }
     public required Animator WaitingGuardAnimator { get; init; }
@@ -43,7 +44,7 @@ public sealed class Day1Manager : Mechanic<Day1Manager>
     public required int ShakeVibrate { get; init; }
     public required float ShakeRandomness { get; init; }
 
-    public Day1State State { get; private set; }
+    public Day1State Day1State { get; private set; }
     public bool IsInputAvailable { get; private set; }
 
     /// <summary>The queue, head first.</summary>
@@ -52,15 +53,14 @@ public sealed class Day1Manager : Mechanic<Day1Manager>
 
     protected override void Prepare()
     {
-        level = Chance.Pick(Prison.Pick(Day1MaleLevelDatas, Day1FemaleLevelDatas));
+        level = Chance.Pick(Prison.Pick(Day1AndroidMaleLevelDatas, Day1AndroidFemaleLevelDatas));
         foreach (var (i, type) in level.Day1PrisonersTypes.Index())
         {
             var figure = type.Prisoner();
             var prisoner = Scenes.Spawn(new Node("Newcomer").Holding(figure).At(QueueOffset(i)));
             prisoner.Angles = PrisonerSpawnRotation;
-            activePrisoners.Add(
-                prisoner.Add(new Day1Prisoner { CrimeType = type.CrimeType, PrisonerAnimator = figure.Get<Animator>() })
-            );
+            activePrisoners.Add(prisoner.Add(new Day1Prisoner()));
+            activePrisoners[i].InitDay1Prisoner(type.CrimeType);
             Papers.Append(type.File(figure));
 
             var place = QueuePlace(i);
@@ -68,7 +68,7 @@ public sealed class Day1Manager : Mechanic<Day1Manager>
         }
     }
 
-    protected override void Begin() => Run(ReadOrders());
+    protected override void Begin() => Run(OnLevelStartedAction());
 
     protected override void OnUpdate()
     {
@@ -89,14 +89,14 @@ public sealed class Day1Manager : Mechanic<Day1Manager>
 
     private bool IsSwipe(Vector2 drag) => drag.Length() >= InputSwipeThreshold && MathF.Abs(drag.X) > MathF.Abs(drag.Y);
 
-    private Routine ReadOrders()
+    private Routine OnLevelStartedAction()
     {
         yield return Wait.Delay(StartSwipeDelay);
         Haptics.Play(HapticType.LightImpact);
-        yield return Run(Papers.Flip(isRight: true));
+        yield return Run(Papers.FlipPaperAnimationAction(isRight: true));
         yield return Papers.Lower();
 
-        State = Day1State.PrisonerSwipe;
+        Day1State = Day1State.PrisonerSwipe;
         Hint.Open();
         CallNext();
     }
@@ -104,6 +104,11 @@ public sealed class Day1Manager : Mechanic<Day1Manager>
     private void CallNext()
     {
         IsInputAvailable = true;
+        SwipeFtueAction();
+    }
+
+    private void SwipeFtueAction()
+    {
         if (level.Day1PrisonersTypes.Length - activePrisoners.Count < HintedPrisoners)
             Hint.Point(HeadBelongsRight, keepGoing: () => IsInputAvailable);
         else
@@ -138,7 +143,7 @@ public sealed class Day1Manager : Mechanic<Day1Manager>
 
         var judged = activePrisoners[0];
         activePrisoners.RemoveAt(0);
-        Run(Papers.Flip(isRight));
+        Run(Papers.FlipPaperAnimationAction(isRight));
         MoveQueueUp();
         yield return judged.MoveToSideAction(
             (isRight ? RightSidePrisonerTransform : LeftSidePrisonerTransform).Position

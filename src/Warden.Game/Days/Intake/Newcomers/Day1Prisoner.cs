@@ -9,15 +9,22 @@ public sealed class Day1Prisoner : Component
 
     private Vector3? targetSidePoint;
 
-    public required CrimeType CrimeType { get; init; }
-    public required Animator PrisonerAnimator { get; init; }
+    public CrimeType CrimeType { get; private set; }
+    public Animator PrisonerAnimator { get; private set; } = null!;
 
     private AnimatorLayer WalkRun => PrisonerAnimator.Layer("WalkRun");
+
+    public void InitDay1Prisoner(CrimeType assignedCrimeType)
+    {
+        (CrimeType, PrisonerAnimator) = (assignedCrimeType, Node.GetBelow<Animator>());
+        After(Chance.Value, () => PrisonerAnimator.Set("IdleType", Chance.Integer(1, 3)));
+    }
 
     public Tween MoveUpTo(Vector3 place)
     {
         WalkRun.Weight = 0.7f;
-        return Node.MoveTo(place, Node.Position.DistanceTo(place) / ShuffleSpeed).Then(() => WalkRun.FadeTo(0, 0.2f));
+        return Node.MoveTo(place, Node.Position.DistanceTo(place) / ShuffleSpeed)
+            .Then(() => PrisonerAnimatorWalkRunLayerAction(moveTime: 0.2f, targetLayerWeight: 0));
     }
 
     public Tween MoveToSideAction(Vector3 sidePoint)
@@ -27,12 +34,12 @@ public sealed class Day1Prisoner : Component
         return Node.MoveTo(sidePoint, Node.Position.DistanceTo(sidePoint) / LeavingSpeed).Linear().Then(Node.Hide);
     }
 
-    protected override void OnStart() =>
-        After(Chance.Value, () => PrisonerAnimator.Set("IdleType", Chance.Integer(1, 3)));
-
     protected override void OnUpdate()
     {
         if (targetSidePoint is { } point)
             Node.Rotation = Node.Rotation.Mix(Quaternion.Looking(point - Node.Position), Clock.Delta * TurnRate);
     }
+
+    private void PrisonerAnimatorWalkRunLayerAction(float moveTime, float targetLayerWeight) =>
+        WalkRun.FadeTo(targetLayerWeight, moveTime);
 }

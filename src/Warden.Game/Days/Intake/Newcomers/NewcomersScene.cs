@@ -49,8 +49,8 @@ public sealed class NewcomersScene : MechanicScene
         Add(
             new Day1Manager
             {
-                Day1MaleLevelDatas = Levels(Gender.Male, Men),
-                Day1FemaleLevelDatas = Levels(Gender.Female, Women),
+                Day1AndroidMaleLevelDatas = Levels(Gender.Male, Men),
+                Day1AndroidFemaleLevelDatas = Levels(Gender.Female, Women),
                 Papers = Clipboard(camera.Node),
                 Hint = Hint(),
                 WaitingGuardAnimator = Put(Cast.Guard(Prison.Gender).At(-1.25f, 0, 1).Turned(155))

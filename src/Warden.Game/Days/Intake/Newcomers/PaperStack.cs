@@ -23,7 +23,7 @@ public sealed class PaperStack : Component
             PaperParentTransform.Put(file.At(0, 0, PaperLocalFrontPosZ + PaperGap * PaperTransforms.Count))
         );
 
-    public Routine Flip(bool isRight)
+    public Routine FlipPaperAnimationAction(bool isRight)
     {
         var paper = PaperTransforms[currentPaperNo++];
         var next = PaperTransforms.ElementAtOrDefault(currentPaperNo);

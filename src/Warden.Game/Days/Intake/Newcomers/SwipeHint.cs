@@ -22,7 +22,7 @@ public sealed class SwipeHint : Component
     {
         Overlay.ScaleTo(1, 0.1f);
         pointing?.Stop();
-        pointing = Run(ShowSwipe(isRight, keepGoing));
+        pointing = Run(StartFtueSwipeCoroutineAction(isRight, keepGoing));
     }
 
     public void Bump(bool isRight)
@@ -50,7 +50,7 @@ public sealed class SwipeHint : Component
         Panel.ScaleTo(0, 0.25f);
     }
 
-    private Routine ShowSwipe(bool isRight, Func<bool> keepGoing)
+    private Routine StartFtueSwipeCoroutineAction(bool isRight, Func<bool> keepGoing)
     {
         var (wanted, other) = isRight ? (Right, Left) : (Left, Right);
         wanted.Arrow.Color = other.Arrow.Color = ArrowsPassiveColor;

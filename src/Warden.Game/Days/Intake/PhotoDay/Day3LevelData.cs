@@ -13,12 +13,3 @@ public sealed record Day3PrisonerType(
     string PrisonerSurname,
     Texture PaperTexture
 );
-
-/// <summary>The photos of one prisoner, in the order they were taken.</summary>
-public sealed class Day3TakenPhotos(int size)
-{
-    public Node[] PrisonerTakenPhotos { get; } = new Node[size];
-
-    /// <summary>Which of them shows him from the front.</summary>
-    public int MiddlePhotoId { get; set; }
-}

@@ -6,6 +6,7 @@ public enum Day3State
     TakePhoto,
     PlacePhoto,
     PrintCard,
+    End,
 }
 
 /// <summary>The photo day: mugshots, then a photo on each identity card, then the names typed and the cards printed.</summary>
@@ -61,7 +62,7 @@ public sealed class Day3Manager : Mechanic<Day3Manager>
         else if (Day3State == Day3State.PlacePhoto)
             Placing.ReadInput();
         else if (Day3State == Day3State.PrintCard)
-            Typing.RunHintTimer();
+            Typing.KeyTextingFtueTimerAction();
     }
 
     private static void ReportStart(string phase)
@@ -76,39 +77,56 @@ public sealed class Day3Manager : Mechanic<Day3Manager>
     {
         var prisoners = Chance.Pick(Prison.Pick(Day3MaleLevelDatas, Day3FemaleLevelDatas)).Day3PrisonerTypes;
         yield return Run(Mugshots.Photograph(prisoners));
-        ReportComplete("TakePhoto");
+        yield return MoveToPlacePhotoState(prisoners);
+        yield return MoveToPrintCardState();
+        EndDay3Game();
+    }
 
-        yield return Run(MoveToPlacePhotoState());
+    private Wait MoveToPlacePhotoState(Day3PrisonerType[] prisoners)
+    {
+        ReportComplete("TakePhoto");
+        Day3State = Day3State.PlacePhoto;
+        return Run(MoveToPlacePhotoStateAction(prisoners));
+    }
+
+    private Routine MoveToPlacePhotoStateAction(Day3PrisonerType[] prisoners)
+    {
+        yield return Mugshots.Strip.Node.ScaleTo(0, 0.5f);
+        yield return Run(Cut(EnterOffice));
         ReportStart("PlacePhoto");
         yield return Run(Placing.MakeCards(prisoners, Mugshots.Day3TakenPhotoList));
         ReportComplete("PlacePhoto");
         yield return Wait.Delay(Placing.TakenPhotoParentOutMoveTime);
+    }
 
+    private Wait MoveToPrintCardState()
+    {
         Day3State = Day3State.PrintCard;
+        return Run(MoveToPrintCardStateAction());
+    }
+
+    private Routine MoveToPrintCardStateAction()
+    {
         yield return Run(Cut(() => Cam.Node.SnapTo(CameraPrintCardStartTransform)));
         ReportStart("PrintPhoto");
         yield return Run(Printer.Feed(Placing.PrintedCardList));
         yield return Run(Typing.Type(Placing.PrintedCardList));
         yield return Run(Printer.PrintOut(Placing.PrintedCardList));
         ReportComplete("PrintPhoto");
+    }
 
+    private void EndDay3Game()
+    {
         Haptics.Play(HapticType.Success);
         Finish(1.5f);
     }
 
-    private Routine MoveToPlacePhotoState()
+    private void EnterOffice()
     {
-        Day3State = Day3State.PlacePhoto;
-        yield return Mugshots.Strip.Node.ScaleTo(0, 0.5f);
-        yield return Run(
-            Cut(() =>
-            {
-                Booth.Hide();
-                Office.Show();
-                Cam.Node.SnapTo(CameraPlacePhotoStartTransform);
-                (Cam.IsOrthographic, Cam.FieldOfView) = (false, 60);
-            })
-        );
+        Booth.Hide();
+        Office.Show();
+        Cam.Node.SnapTo(CameraPlacePhotoStartTransform);
+        (Cam.IsOrthographic, Cam.FieldOfView) = (false, 60);
     }
 
     private Routine Cut(Action whileHidden)
@@ -117,5 +135,14 @@ public sealed class Day3Manager : Mechanic<Day3Manager>
         whileHidden();
         yield return Wait.Delay(0.1f);
         yield return FadeImage.To(0, 0.5f);
+    }
+
+    /// <summary>The photos of one prisoner, in the order they were taken.</summary>
+    public sealed class Day3TakenPhotos(int size)
+    {
+        public Node[] PrisonerTakenPhotos { get; } = new Node[size];
+
+        /// <summary>Which of them shows him from the front.</summary>
+        public int MiddlePhotoId { get; set; }
     }
 }

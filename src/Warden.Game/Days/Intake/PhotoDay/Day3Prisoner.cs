@@ -17,7 +17,9 @@ public sealed class Day3Prisoner : Component
         set => Node.Get<Figure>().IsEnabled = value;
     }
 
-    public AnimatorLayer Walk => Animator.Layer("Walk");
+    public void PrisonerWalkingToPhotoAnimation() => Animator.Layer("Walk").FadeTo(0, 0.5f);
+
+    public void PrisonerGoAwayWalkAnimation() => Animator.Layer("Walk").FadeTo(1, 0.2f);
 
     /// <param name="rate">In normalised time a second.</param>
     public Tween GlideTo(float target, float rate) =>

@@ -7,7 +7,7 @@ public sealed class Mugshots : Component
     private const float GlideRate = 0.2f;
     private const float TurnBackRate = 1;
 
-    private readonly List<Day3TakenPhotos> day3TakenPhotoList = [];
+    private readonly List<Day3Manager.Day3TakenPhotos> day3TakenPhotoList = [];
     private float[] targetNormalizedTimes = [];
     private int takenPhotoCount;
     private Vector2? lastTouchPos;
@@ -45,7 +45,7 @@ public sealed class Mugshots : Component
     public required float PrisonerStartPose1Frame { get; init; }
     public required float PrisonerStartPose2Frame { get; init; }
 
-    public IReadOnlyList<Day3TakenPhotos> Day3TakenPhotoList => day3TakenPhotoList;
+    public IReadOnlyList<Day3Manager.Day3TakenPhotos> Day3TakenPhotoList => day3TakenPhotoList;
     public Day3Prisoner Prisoner { get; private set; } = null!;
 
     /// <summary>The pose wanted next.</summary>
@@ -67,7 +67,7 @@ public sealed class Mugshots : Component
 
             if (i < prisoners.Length - 1)
                 Strip.Close(PrisonerPhotoMoveTime * 0.25f);
-            yield return Prisoner.GlideTo(Frontal, TurnBackRate);
+            yield return PrisonerGoAwayAnimationState();
             yield return Wait.Delay(PrisonerPhotoMoveTime * 0.125f);
             PrisonerGoAwayAction(Prisoner);
         }
@@ -82,7 +82,7 @@ public sealed class Mugshots : Component
         else if (Pointer.Held)
             TakePhotoInputHoldAction();
         else
-            lastTouchPos = null;
+            TakePhotoInputUpAction();
     }
 
     private void GetTakePhotoLevelDataAction(Day3PrisonerType type)
@@ -105,13 +105,18 @@ public sealed class Mugshots : Component
         yield return Prisoner.Node.MoveTo(PrisonerPhotoPos, PrisonerPhotoMoveTime);
 
         Haptics.Play(HapticType.MediumImpact);
-        Prisoner.Walk.FadeTo(0, 0.5f);
+        Prisoner.PrisonerWalkingToPhotoAnimation();
         Day.Cam.ResizeTo(CameraPlacePhotoOrthoSize, 1);
         yield return Prisoner.Node.TurnTo(PrisonerPhotoRot, 1);
 
         Haptics.Play(HapticType.HeavyImpact);
+        yield return PrisonerSelectStartPoseAnimation();
+    }
+
+    private Tween PrisonerSelectStartPoseAnimation()
+    {
         float startFrame = Chance.Coin ? PrisonerStartPose1Frame : PrisonerStartPose2Frame;
-        yield return Prisoner.GlideTo(startFrame / PrisonerMaxFrame, GlideRate);
+        return Prisoner.GlideTo(startFrame / PrisonerMaxFrame, GlideRate);
     }
 
     private void ActivateTakePrisonerPhoto()
@@ -155,6 +160,8 @@ public sealed class Mugshots : Component
         CheckTakePhotoAnimation();
     }
 
+    private void TakePhotoInputUpAction() => lastTouchPos = null;
+
     private void CheckTakePhotoAnimation()
     {
         if (MathF.Abs(Prisoner.Pose - Target) > TakePhotoSenseValue)
@@ -168,8 +175,14 @@ public sealed class Mugshots : Component
     {
         Day.IsInputAvailable = true;
         yield return Wait.Until(() => !Day.IsInputAvailable);
-        yield return Prisoner.GlideTo(Target, GlideRate);
+        yield return LerpToTargetNormalizedTime();
+        yield return Run(PhotoTakenAction());
+    }
 
+    private Tween LerpToTargetNormalizedTime() => Prisoner.GlideTo(Target, GlideRate);
+
+    private Routine PhotoTakenAction()
+    {
         PhotoTargetRectTransform.LocalPosition = PhotoTargetRectTransform.LocalPosition with { X = FrameXFor(Target) };
         Haptics.Play(HapticType.Success);
         Prisoner.MayBlink = false;
@@ -210,6 +223,8 @@ public sealed class Mugshots : Component
             photos.MiddlePhotoId = takenPhotoCount;
     }
 
+    private Tween PrisonerGoAwayAnimationState() => Prisoner.GlideTo(Frontal, TurnBackRate);
+
     private void PrisonerGoAwayAction(Day3Prisoner leaver)
     {
         PhotoTargetRectTransform.FadeTo(0, 0.3f);
@@ -217,7 +232,7 @@ public sealed class Mugshots : Component
             .Node.TurnTo(PrisonerMoveRot, PrisonerPhotoMoveTime / 6)
             .Then(() =>
             {
-                leaver.Walk.FadeTo(1, 0.2f);
+                leaver.PrisonerGoAwayWalkAnimation();
                 leaver.Node.MoveTo(PrisonerOutPos, PrisonerPhotoMoveTime).Then(leaver.Node.Hide);
             });
     }

@@ -43,7 +43,7 @@ public sealed class NameTyping : Component
     public Routine Type(IReadOnlyList<Day3Card> cards)
     {
         Load(cards[0]);
-        yield return Run(SitDown());
+        yield return Run(CardsInsidePrinterAction());
         for (int next = 1; ; next++)
         {
             Day.IsInputAvailable = true;
@@ -71,7 +71,7 @@ public sealed class NameTyping : Component
             Refuse();
     }
 
-    public void RunHintTimer()
+    public void KeyTextingFtueTimerAction()
     {
         if (!keyTextingFtueTimer.IsDue(PrintCardFtueOverlay))
             return;
@@ -86,7 +86,7 @@ public sealed class NameTyping : Component
         (nameTextLength, typed) = (card.PrisonerName.Length, 0);
     }
 
-    private Routine SitDown()
+    private Routine CardsInsidePrinterAction()
     {
         Prompt.Scale = Vector3.Zero;
         yield return CameraFocusComputer.Carry(Day.Cam.Node);
@@ -114,7 +114,7 @@ public sealed class NameTyping : Component
 
         (typed++ < nameTextLength ? Screen.ComputerPrisonerNameText : Screen.ComputerPrisonerSurnameText).Text +=
             letter;
-        Redraw(printCardNameSurname[typed..], Color.Black, 0.01f);
+        CheckTargetPrisonerNameSurnameColor(printCardNameSurname[typed..], Color.Black, 0.01f);
 
         if (typed == nameTextLength)
             typed++;
@@ -130,11 +130,15 @@ public sealed class NameTyping : Component
         Day.ShakeCamera();
 
         // Only the letter wanted has no colour of its own, so it alone flashes.
-        Redraw($"{ExpectedLetter}<color=#000000>{printCardNameSurname[(typed + 1)..]}</color>", Red, 0.1f)
+        CheckTargetPrisonerNameSurnameColor(
+                $"{ExpectedLetter}<color=#000000>{printCardNameSurname[(typed + 1)..]}</color>",
+                Red,
+                0.1f
+            )
             .Then(() => TargetPrisonerNameText.ColorTo(Color.Black, 0.5f));
     }
 
-    private Tween Redraw(string stillToType, Color color, float seconds)
+    private Tween CheckTargetPrisonerNameSurnameColor(string stillToType, Color color, float seconds)
     {
         TargetPrisonerNameText.Text = $"<color=#1fB00D>{printCardNameSurname[..typed]}</color>{stillToType}";
         TargetPrisonerNameText.KillTweens();

@@ -56,7 +56,7 @@ public sealed class PhotoPlacing : Component
 
     private static Day3Manager Day => Day3Manager.Required;
 
-    public Routine MakeCards(Day3PrisonerType[] prisoners, IReadOnlyList<Day3TakenPhotos> photos)
+    public Routine MakeCards(Day3PrisonerType[] prisoners, IReadOnlyList<Day3Manager.Day3TakenPhotos> photos)
     {
         PolaroidParentTransform.TurnLocalTo(PolaroidParentFinalEuler, CameraPlacePhotoMoveTime);
         yield return Day.Cam.Node.GlideTo(CameraFocusPolaroidTransform, CameraPlacePhotoMoveTime);
@@ -64,9 +64,7 @@ public sealed class PhotoPlacing : Component
         Day.Instruct("DRAG THE FRONT PHOTO ONTO THE CARD");
         foreach (var (i, prisoner) in prisoners.Index())
         {
-            BringThePhotos(photos[i]);
-            yield return BringTheCard(prisoner);
-
+            yield return BringTheCardAndPhotos(prisoner, photos[i]);
             (Day.IsInputAvailable, settling) = (true, null);
             if (i == 0)
                 ActivatePlacePhotoFtue();
@@ -87,8 +85,7 @@ public sealed class PhotoPlacing : Component
         {
             if (Pointer.Pressed)
                 PlacePhotoInputDownAction();
-            if (placingPhotoFtueTimer.IsDue(FtueHandRectTransform))
-                ActivatePlacePhotoFtue();
+            PlacePhotoFtueTimerAction(isActivated: SelectedPlacePhotoTransform is null);
         }
         else if (Pointer.Held)
             PlacePhotoInputHoldAction(print);
@@ -110,7 +107,7 @@ public sealed class PhotoPlacing : Component
         settling = print.MoveLocalTo(new(0, -1.5f, 0), SelectedPhotoPlaceMoveTime);
     }
 
-    private void BringThePhotos(Day3TakenPhotos photos)
+    private void BringThePhotos(Day3Manager.Day3TakenPhotos photos)
     {
         var holder = TakenPhotoTransform;
         (holder.LocalPosition, holder.LocalAngles) = (TakenPhotoParentInPolaroidPos, TakenPhotoParentInPolaroidEuler);
@@ -135,8 +132,9 @@ public sealed class PhotoPlacing : Component
         currentTakenPhotos[photos.MiddlePhotoId].Tag = FrontalTag;
     }
 
-    private Tween BringTheCard(Day3PrisonerType prisoner)
+    private Tween BringTheCardAndPhotos(Day3PrisonerType prisoner, Day3Manager.Day3TakenPhotos photos)
     {
+        BringThePhotos(photos);
         CurrentCard = Scenes.Spawn(CardPrefab().At(CardSpawnTransform.Position)).Get<Day3Card>();
         CurrentCard.AssignPrintCardInformation(
             prisoner.PrisonerNumber,
@@ -175,7 +173,6 @@ public sealed class PhotoPlacing : Component
         Haptics.Play(HapticType.Selection);
         Sfx.Play(Sounds.Pop);
         FtueHandRectTransform.Hide();
-        placingPhotoFtueTimer.Restart();
         touched.KillTweens();
         touched.TurnTo(Vector3.Zero, 0.25f);
     }
@@ -200,6 +197,14 @@ public sealed class PhotoPlacing : Component
         tween.Then(() => Day.IsInputAvailable = true);
     }
 
+    private void PlacePhotoFtueTimerAction(bool isActivated)
+    {
+        if (!isActivated)
+            placingPhotoFtueTimer.Restart();
+        else if (placingPhotoFtueTimer.IsDue(FtueHandRectTransform))
+            ActivatePlacePhotoFtue();
+    }
+
     private void ActivatePlacePhotoFtue()
     {
         var frontal = currentTakenPhotos.First(frame => frame.Tag == FrontalTag);
@@ -217,5 +222,6 @@ public sealed class PhotoPlacing : Component
             hand.MoveTo(to.XY0, moveTime);
             yield return PooledWaits.Wait(moveTime + 0.25f);
         }
+        hand.KillTweens();
     }
 }

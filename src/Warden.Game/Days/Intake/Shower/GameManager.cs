@@ -8,6 +8,14 @@ public sealed class GameManager() : DayAdapter<GameManager>(endDelay: 0.5f)
     /// <summary>Nothing in the shower is a rigid body, so physics may dawdle.</summary>
     private const float ShowerPhysicsStep = 0.2f;
 
+    public enum Gender
+    {
+        M,
+        F,
+    }
+
+    public static Gender PrisonerGender => Prison.Pick(Gender.M, Gender.F);
+
     public required ShowerManager ShowerManager { get; init; }
     public required UIManager UiManager { get; init; }
 
@@ -53,7 +61,9 @@ public sealed class GameManager() : DayAdapter<GameManager>(endDelay: 0.5f)
         Listen(AdManager.RewardOf(RewardedType.ShowerFemale), OnRewardedWatched);
     }
 
-    protected override void Begin()
+    protected override void Begin() => OnLevelStarted();
+
+    private void OnLevelStarted()
     {
         Clock.PhysicsStep = ShowerPhysicsStep;
         ShowerManager.StartSystem();

@@ -5,6 +5,15 @@ public sealed class Prisoner : Component
 {
     public const int LayersOfMud = 3;
 
+    public enum State
+    {
+        Waiting,
+        Entering,
+        Showering,
+        Reaction,
+        Exiting,
+    }
+
     public required Func<PrisonerMesh>[] MaleMeshes { get; init; }
     public required Func<PrisonerMesh>[] FemaleMeshes { get; init; }
 
@@ -52,7 +61,7 @@ public sealed class Prisoner : Component
 
     protected override void OnCreate()
     {
-        var variants = Prison.Pick(MaleMeshes, FemaleMeshes);
+        var variants = GameManager.PrisonerGender == GameManager.Gender.F ? FemaleMeshes : MaleMeshes;
         int place = Node.Parent!.ChildSpan.IndexOf(Node);
         PrisonerMesh = (variants.ElementAtOrDefault(place) ?? Chance.Pick(variants))();
         Node.Put(PrisonerMesh.Node);

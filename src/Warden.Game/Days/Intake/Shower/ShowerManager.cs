@@ -1,10 +1,10 @@
+using Shell = Warden.GameManager;
+
 namespace Warden.Day2Shower;
 
 /// <summary>Takes each prisoner onto the turning platform, through soap and water, and off again.</summary>
 public sealed class ShowerManager : MonoSingleton<ShowerManager>
 {
-    private const string BonusPhase = "BathRewarded";
-    private const int BonusPhaseNumber = 10000;
     private const float WalkInTime = 1;
     private const float WalkOutTime = 2;
     private const float PoseTime = 3;
@@ -21,16 +21,17 @@ public sealed class ShowerManager : MonoSingleton<ShowerManager>
     private float poseTimer;
     private bool systemStarted;
     private bool rewardedGirlArrived;
-    private bool isBathRewardedAvailable;
 
     public enum State
     {
-        WaitingForPrisonerToCome = 1,
-        Soaping = 2,
-        Watering = 3,
-        WaitingForPrisonerToLeave = 4,
-        Completed = 6,
-        Transition = 7,
+        Start,
+        WaitingForPrisonerToCome,
+        Soaping,
+        Watering,
+        WaitingForPrisonerToLeave,
+        RewardedCutScene,
+        Completed,
+        Transition,
     }
 
     /// <summary>In showering order. The last is the bonus, who showers only for an advertisement.</summary>
@@ -45,9 +46,13 @@ public sealed class ShowerManager : MonoSingleton<ShowerManager>
     public required Node HeadBlock { get; init; }
     public required float PlatformRotateSpeed { get; init; }
     public required Node CongratsObject { get; init; }
+    public required CutSceneRewarded CutSceneRewarded { get; init; }
 
     public State CurrentState { get; private set; } = State.WaitingForPrisonerToCome;
     public Prisoner CurrentPrisoner { get; private set; } = null!;
+
+    /// <summary>The bonus is granted, and the touch that starts its phase is still to come.</summary>
+    public bool IsBathRewardedAvailable { get; private set; }
 
     private static GameManager Game => GameManager.Required;
     private bool IsBonus => currentPrisonerNo == Prisoners.Length - 1;
@@ -62,7 +67,8 @@ public sealed class ShowerManager : MonoSingleton<ShowerManager>
 
     public void OnRewardedWatched()
     {
-        isBathRewardedAvailable = true;
+        IsBathRewardedAvailable = true;
+        CutSceneRewarded.Node.Hide();
         StartSoaping();
     }
 
@@ -80,11 +86,11 @@ public sealed class ShowerManager : MonoSingleton<ShowerManager>
         else if (CurrentState == State.Watering)
             Rinse();
 
-        if (isBathRewardedAvailable && Pointer.Pressed)
+        if (IsBathRewardedAvailable && Pointer.Pressed)
         {
-            isBathRewardedAvailable = false;
-            if (Warden.GameManager.Instance is { } shell)
-                Maker.AnalyticsManager.PhaseStart(shell.Level, BonusPhase, BonusPhaseNumber);
+            IsBathRewardedAvailable = false;
+            if (Shell.Instance is { } shell)
+                Maker.AnalyticsManager.PhaseStart(shell.Level, Shell.BonusPhase, Shell.BonusPhaseNumber);
         }
         HeadBlock.IsShown = CurrentState == State.Soaping;
     }
@@ -219,13 +225,13 @@ public sealed class ShowerManager : MonoSingleton<ShowerManager>
         if (IsBonus)
         {
             Complete();
-            Warden.GameManager.Instance?.PhaseCompleteEventAction(BonusPhase);
+            Shell.Instance?.PhaseCompleteEventAction(Shell.BonusPhase);
             yield break;
         }
 
         currentPrisonerNo++;
         if (IsBonus)
-            Warden.GameManager.Instance?.PhaseCompleteEventAction("Bath");
+            Shell.Instance?.PhaseCompleteEventAction("Bath");
         CallNextPrisoner();
     }
 

@@ -36,6 +36,7 @@ public sealed class ShowerScene : MechanicScene
                 HeadBlock = Mark(0, 1.52f, 0).With(new SphereCollider(0.17f)).OnLayer(Bathers.Layer).Hidden(),
                 PlatformRotateSpeed = 60,
                 CongratsObject = Praise("ALL CLEAN!", "SPOTLESS!", "SO FRESH!").Node.At(0, 800),
+                CutSceneRewarded = CutScene(camera.Node),
             }
         );
         Add(new GameManager { ShowerManager = shower, UiManager = Interface() });
@@ -77,6 +78,22 @@ public sealed class ShowerScene : MechanicScene
             Plumbing.Soap().At(-0.42f, 0, -0.85f).Turned(30)
         );
     }
+
+    private CutSceneRewarded CutScene(Node camera) =>
+        Put(new Node("CutScene"))
+            .Add(
+                new CutSceneRewarded
+                {
+                    CameraTransform = camera,
+                    CameraPoints =
+                    [
+                        Mark(-0.8f, 0.6f, 1.8f).Facing(new(0, 0.4f, 0)),
+                        Mark(0.6f, 1.6f, 1.8f).Facing(new(0, 1.5f, 0)),
+                        Put(new Node().At(camera.Position).Facing(camera.Position + camera.Forward)),
+                    ],
+                    SecondsPerPoint = 1.2f,
+                }
+            );
 
     private static Prisoner Prisoner(Node line)
     {
