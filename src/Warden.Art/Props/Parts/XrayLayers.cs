@@ -8,7 +8,7 @@ public static class XrayLayers
     /// <summary>Seen with the x-ray and without, so that a find stays in sight as it passes behind the screen.</summary>
     public const int Found = 14;
 
-    public static LayerMask Aimed => LayerMask.Of(ToolsForXray);
-    public static LayerMask ThroughTheScreen => LayerMask.Of(ToolsForXray, Found);
-    public static LayerMask NakedEye => LayerMask.All.Without(LayerMask.Offstage, ToolsForXray);
+    public static LayerMask Aimed { get; } = LayerMask.Of(ToolsForXray);
+    public static LayerMask ThroughTheScreen { get; } = LayerMask.Of(ToolsForXray, Found);
+    public static LayerMask NakedEye { get; } = LayerMask.All.Without(LayerMask.Offstage, ToolsForXray);
 }
