@@ -27,6 +27,26 @@ public class CamerasTests
     }
 
     [Fact]
+    public void ABoltCaughtDuringTheFlightKeepsTheHandUntilItIsOut()
+    {
+        using var run = GameRun.Alone(RepairRow);
+        run.Until(() => Desk.State == GameState.WatchingCCTV, "the picture breaks");
+        run.Hand.Press(Desk.Repair.MonitorScreenNoise);
+        run.Hand.Nudge(new Vector2(10, 10), speed: 1e6f);
+        run.Wait(0.7f);
+        var bolt = Desk.Repair.CctvBroken.GetBelow<Bolt>();
+        for (int frame = 0; frame < 10 && !Desk.IsBoltTurning; frame++)
+            run.Hand.Nudge(Aim.Of(bolt) - MouseAdditionalPosition, speed: 1e6f);
+        var grip = Desk.Repair.HandTransform.Position;
+
+        run.Hand.Nudge(Screen.Centre - MouseAdditionalPosition, speed: 1e6f);
+        run.Wait(0.6f);
+
+        Assert.True(Desk.IsBoltTurning);
+        Assert.Equal(grip, Desk.Repair.HandTransform.Position);
+    }
+
+    [Fact]
     public void TheMonitorTakesATapOnlyOnceItsPictureHasBroken()
     {
         using var run = GameRun.Alone(RepairRow);

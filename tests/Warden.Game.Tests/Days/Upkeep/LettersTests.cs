@@ -50,6 +50,15 @@ public class LettersTests
     }
 
     [Fact]
+    public void TheFirstLetterSlidesInAtAnEvenPace()
+    {
+        using var run = GameRun.Alone(Secrets);
+        run.Wait(0.5f);
+
+        Assert.Equal(-3, Letter.LocalPosition.X, 0.25f);
+    }
+
+    [Fact]
     public void OnlyADropOnTheWrongPlaceWarnsAndEveryMissSendsTheLetterBack()
     {
         using var run = Checking();

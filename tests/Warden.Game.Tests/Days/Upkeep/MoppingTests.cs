@@ -23,6 +23,20 @@ public class MoppingTests
     }
 
     [Fact]
+    public void AQuickSecondPressDoesNotDoubleTheBuzz()
+    {
+        using var run = GameRun.Alone(ByJoystick);
+        run.Until(() => Steered.Cell.CleanManager.ControlsActivated, "mopping begins");
+        run.Hand.Tap(Screen.Centre);
+        run.Vibrations.Clear();
+
+        run.Hand.Press(Screen.Centre);
+        run.Wait(2);
+
+        Assert.InRange(run.Vibrations.Count, 9, 11);
+    }
+
+    [Fact]
     public void TwoDipsWetTheMopAndALatePressLeavesNoHintBehind()
     {
         using var run = GameRun.Alone(ByDrag);

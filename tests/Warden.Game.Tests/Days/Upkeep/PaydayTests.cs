@@ -11,6 +11,39 @@ public class PaydayTests
     private static Vector2 Nowhere => Screen.Centre + new Vector2(0, 600);
 
     [Fact]
+    public void TheMatLeftBetweenPaymentsDoesNotCatchTheNextNote()
+    {
+        using var run = Untutored();
+        void TakeAndDrop()
+        {
+            Desk.OnMoneyPressed(Desk.MoneyPoolTransform.AllBelow<Banknote>().First(note => note.Amount <= Desk.Change));
+            run.Wait(0.1f);
+        }
+        Desk.OnMouseEnteredOnMoneySlot(Desk.MoneyPlaceSlot);
+        for (int notes = 0; notes < 20 && !Desk.IsCompleted; notes++)
+            TakeAndDrop();
+        Assert.True(Desk.IsCompleted);
+        Desk.OnMouseExitOnMoneySlot(Desk.MoneyPlaceSlot);
+        run.Until(() => !Desk.IsCompleted, "the next payment opens");
+        int owed = Desk.Change;
+
+        TakeAndDrop();
+
+        Assert.Equal(owed, Desk.Change);
+    }
+
+    [Fact]
+    public void AGuardWhoHasLeftDoesNotTurnAgain()
+    {
+        using var run = Untutored();
+        Player.PlayUntil(Row, run, () => Queue.CurrentGuardNo == 1 && !Desk.IsCompleted);
+        var gone = Queue.GuardsParentObj.Children[0];
+        run.Stepped += () => Assert.Equal(90, gone.LocalAngles.Y, 0.1f);
+
+        Player.PlayUntil(Row, run, () => Queue.CurrentGuardNo == 2 && !Desk.IsCompleted);
+    }
+
+    [Fact]
     public void TheFirstPaymentEverTakesOnlyTheLargestNoteThatFits()
     {
         using var run = GameRun.Alone(Row);

@@ -19,6 +19,40 @@ public class RadioTests
         Assert.Equal(held, ClampAngle(angle, -30, 30));
 
     [Fact]
+    public void ASwipeIsLoggedWithItsOwnDirection()
+    {
+        using var run = At(State.RotateCorrectAngle);
+        List<string> lines = [];
+        bool wasVerbose = Log.Verbose;
+        (Log.Verbose, Log.Sink) = (true, (_, line) => lines.Add(line));
+
+        run.Hand.Swipe(Screen.Centre, new(200, 0));
+        run.Hand.Swipe(Screen.Centre, new(-200, 0));
+        run.Step();
+        Log.Verbose = wasVerbose;
+
+        Assert.Equal(["Swipe Right", "Swipe Left"], lines);
+    }
+
+    [Fact]
+    public void SkippingStopsTheTuningPulses()
+    {
+        using var run = new GameRun(new());
+        run.Resume(days: $"{Row}/");
+        run.TapToPlay();
+        Player.PlayUntil(Row, run, () => Bench.Current == State.CatchingSignal);
+        run.Hand.Click(UiManager.Required.Home.SkipButton);
+        run.Until(() => !GameManager.IsGameStarted, "the day is over");
+        run.Wait(1);
+        run.Vibrations.Clear();
+
+        run.Wait(3);
+
+        Assert.Equal(State.CatchingSignal, Bench.Current);
+        Assert.DoesNotContain(HapticType.MediumImpact, run.Vibrations);
+    }
+
+    [Fact]
     public void AHalfOpenCoverStaysPutAndComesOffWhenSlidFurther()
     {
         using var run = At(State.RemoveCover);

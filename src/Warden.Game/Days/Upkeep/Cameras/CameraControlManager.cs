@@ -27,6 +27,9 @@ public sealed partial class CameraControlManager : Component
         PlacingCCTV,
         ZoomingCables,
         ConnectingCables,
+
+        /// <summary>Never rested in: the aiming begins at once.</summary>
+        ShowingRightCameraAngles,
         ArrangingCameraAngles,
     }
 

@@ -32,10 +32,12 @@ public sealed class Guard : Component
 /// <summary>One of a guard's models.</summary>
 public sealed class GuardMesh : Component
 {
-    public const string TakeEvent = "AnimEvent_OnTakeMoney";
+    public const string TakeEvent = nameof(AnimEvent_OnTakeMoney);
 
     public required Animator Animator { get; init; }
     public required Node EnvelopeHoldTransform { get; init; }
 
-    protected override void OnCreate() => Animator.On(TakeEvent, Node.GetAbove<Guard>().AnimEvent_OnTakeMoney);
+    public void AnimEvent_OnTakeMoney() => Node.GetAbove<Guard>().AnimEvent_OnTakeMoney();
+
+    protected override void OnCreate() => Animator.On(TakeEvent, AnimEvent_OnTakeMoney);
 }
