@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(SKSizeI? size)
     {
+        NativeHeap.ReturnWhatIsFreed();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException($"{Boot.Title} needs a display, and none could be opened.");
 
