@@ -56,7 +56,7 @@ public sealed class NewcomersScene : MechanicScene
                 WaitingGuardAnimator = Put(Cast.Guard(Prison.Gender).At(-1.25f, 0, 1).Turned(155))
                     .Add(new Animator(GuardMoves)),
                 CorrectUiFeedback = Praise("CORRECT!", "GOOD CALL!", "NEXT!").Node.At(0, 560),
-                WrongUiFeedback = Mistake("WRONG WAY!").Node.At(0, -60),
+                WrongUiFeedback = Mistake("WRONG WAY!").Node.At(0, 60),
                 FirstPrisonerTransform = Mark(0, 0, 0),
                 LeftSidePrisonerTransform = Mark(-3.2f, 0, -0.7f),
                 RightSidePrisonerTransform = Mark(3.2f, 0, 0.7f),
