@@ -16,6 +16,9 @@ public static class Bench
     private const float SecondsBetweenBursts = 3.1f;
     private const int FramesToSettle = 75;
 
+    // With pictures asked for, the slowest frames are kept, to show what made them slow.
+    private const int SlowFramesPictured = 6;
+
     public static void Measure(GameRun run, BenchSubject subject)
     {
         var monitor = run.Monitor!;
@@ -41,7 +44,16 @@ public static class Bench
         monitor.Draws = () => Clock.Frame % period < BurstFrames;
         long idleBytes = IdleBytes(run);
         meter.Frames.Clear();
-        subject.Play(run);
+        var pictureSlowFrames = SlowFramePictures(run, meter);
+        run.Stepped += pictureSlowFrames;
+        try
+        {
+            subject.Play(run);
+        }
+        finally
+        {
+            run.Stepped -= pictureSlowFrames;
+        }
 
         // The first frame of a burst catches up with all that was passed over, which no frame of the game has to.
         FrameCost[] drawn =
@@ -67,6 +79,22 @@ public static class Bench
         ];
         if (budgets.Where(budget => budget.IsOver).Select(budget => budget.Name).ToArray() is [_, ..] over)
             throw new PlaytestFailure($"Over budget: {string.Join(", ", over)}.");
+    }
+
+    private static Action? SlowFramePictures(GameRun run, FrameMeter meter)
+    {
+        if (run.Album is not { } album)
+            return null;
+        int pictured = 0;
+        return () =>
+        {
+            if (
+                meter.Frames is [.., { DrawMs: > 0 } last]
+                && last.TotalMs > FrameBudgetMs
+                && pictured < SlowFramesPictured
+            )
+                album.Take($"slow {++pictured} {last.TotalMs:0.0} ms");
+        };
     }
 
     /// <summary>
