@@ -1,13 +1,7 @@
 namespace Warden.Engine;
 
 /// <summary>While one runs, an interface hides the whole screen, so the cameras that draw to it can rest.</summary>
-public sealed class ScreenCover : Component
+public sealed class ScreenCover : Marker<ScreenCover>
 {
-    private static int running;
-
-    public static bool IsUp => running > 0;
-
-    protected override void OnEnable() => running++;
-
-    protected override void OnDisable() => running--;
+    public static bool IsUp => IsAnyRunning;
 }
