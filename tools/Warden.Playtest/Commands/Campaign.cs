@@ -30,14 +30,27 @@ public sealed class Campaign(Launcher launch, Twist twist)
             run.WaitForHome();
 
             var list = Game.ActiveSceneMechanics;
-            for (int day = 1; day <= (days > 0 ? days : list.Count + 1); day++)
+            int last = days > 0 ? days : list.Count + 1;
+            for (int day = 1; day <= last; day++)
                 PlayDay(day, list[(day - 1) % list.Count].MechanicIndex);
+            ReportMemory(last);
         }
         finally
         {
             run?.Dispose();
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>What a campaign leaves held, so that two in a row show whether anything piles up.</summary>
+    private void ReportMemory(int days)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        long drawing = run.Monitor?.Renderer.LiveBytes ?? 0;
+        Console.WriteLine(
+            $"{days} days played: {Environment.WorkingSet >> 20} MB in all, {GC.GetTotalMemory(true) >> 20} MB managed, {drawing >> 20} MB drawing"
+        );
     }
 
     internal static void Expect(int found, int expected, string what)
