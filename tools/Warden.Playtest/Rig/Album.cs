@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Warden.Playtest;
 
-/// <summary>The pictures of one run: each moment as a file of its own, and a contact sheet of them.</summary>
+/// <summary>
+/// The pictures of one run: each moment as a file of its own, written as it is taken so that a long run holds none of
+/// them, and a contact sheet of them.
+/// </summary>
 public sealed class Album(Monitor monitor, string folder, string name) : IDisposable
 {
     private const int MostOnASheet = 8;
@@ -11,7 +14,9 @@ public sealed class Album(Monitor monitor, string folder, string name) : IDispos
 
     private readonly HashSet<string> asked = [];
     private readonly List<(string Label, float Due)> pending = [];
-    private readonly List<(string Label, SKBitmap Frame)> shots = [];
+    private readonly List<(string Label, string File)> shots = [];
+
+    private string Frames => Path.Combine(folder, name);
 
     public void Request(string label, float after)
     {
@@ -25,31 +30,40 @@ public sealed class Album(Monitor monitor, string folder, string name) : IDispos
     {
         foreach (var (label, _) in pending.Where(request => request.Due <= Clock.RealTime))
         {
-            Take(label);
-            if (IsBlank(shots[^1].Frame))
+            bool isBlank = Keep(label);
+            if (isBlank)
                 throw new PlaytestFailure($"The frame at \"{label}\" is blank.");
         }
         pending.RemoveAll(request => request.Due <= Clock.RealTime);
     }
 
-    public void Take(string label) => shots.Add((label, monitor.Photograph()));
+    public void Take(string label) => Keep(label);
 
-    /// <summary>Writes the files, also after a failure, when they are needed most.</summary>
+    /// <summary>Writes the contact sheet, also after a failure, when it is needed most.</summary>
     public void Dispose()
     {
         if (shots.Count == 0)
             return;
-
-        string frames = Path.Combine(folder, name);
-        if (Directory.Exists(frames))
-            Array.ForEach(Directory.GetFiles(frames, "*.png"), File.Delete);
-        Directory.CreateDirectory(frames);
-        foreach (var (index, (label, frame)) in shots.Index())
-            Save(frame, Path.Combine(frames, $"{index + 1:00}-{label.Replace(' ', '-')}.png"));
-
         using var sheet = ContactSheet();
-        Save(sheet, frames + ".png");
-        shots.ForEach(shot => shot.Frame.Dispose());
+        Save(sheet, Frames + ".png");
+    }
+
+    /// <summary>Writes a picture of the frame, and tells whether it is blank.</summary>
+    private bool Keep(string label)
+    {
+        // What an earlier run left belongs to another game.
+        if (shots.Count == 0)
+        {
+            if (Directory.Exists(Frames))
+                Array.ForEach(Directory.GetFiles(Frames, "*.png"), File.Delete);
+            Directory.CreateDirectory(Frames);
+        }
+
+        using var frame = monitor.Photograph();
+        string file = Path.Combine(Frames, $"{shots.Count + 1:00}-{label.Replace(' ', '-')}.png");
+        Save(frame, file);
+        shots.Add((label, file));
+        return IsBlank(frame);
     }
 
     private static bool IsBlank(SKBitmap frame) => frame.Pixels.Where((_, i) => i % 97 == 0).Distinct().Count() < 16;
@@ -64,25 +78,34 @@ public sealed class Album(Monitor monitor, string folder, string name) : IDispos
     private SKBitmap ContactSheet()
     {
         int count = Math.Min(shots.Count, MostOnASheet);
-        int columns = count <= 4 ? count : (count + 1) / 2;
-        var (width, height) = (shots[0].Frame.Width, shots[0].Frame.Height);
-        var cell = new SKSizeI(width + Gap, height + CaptionHeight);
+        var chosen = Enumerable.Range(0, count).Select(i => shots[i * (shots.Count - 1) / Math.Max(count - 1, 1)]);
+        SKBitmap[] frames = [.. chosen.Select(shot => SKBitmap.Decode(shot.File))];
+        string[] labels = [.. chosen.Select(shot => shot.Label)];
+        try
+        {
+            int columns = count <= 4 ? count : (count + 1) / 2;
+            var (width, height) = (frames[0].Width, frames[0].Height);
+            var cell = new SKSizeI(width + Gap, height + CaptionHeight);
 
-        return new Picture(
-            columns * cell.Width - Gap,
-            (count + columns - 1) / columns * cell.Height,
-            canvas =>
-            {
-                canvas.Fill(Palette.Ink);
-                for (int i = 0; i < count; i++)
+            return new Picture(
+                columns * cell.Width - Gap,
+                (count + columns - 1) / columns * cell.Height,
+                canvas =>
                 {
-                    var (label, frame) = shots[i * (shots.Count - 1) / Math.Max(count - 1, 1)];
-                    var (x, y) = (i % columns * cell.Width, i / columns * cell.Height);
-                    canvas.Text(label, x, y, width, CaptionHeight, new(22, Color.White));
-                    using var image = SKImage.FromBitmap(frame);
-                    canvas.DrawImage(image, x, y + CaptionHeight, SKSamplingOptions.Default);
+                    canvas.Fill(Palette.Ink);
+                    for (int i = 0; i < count; i++)
+                    {
+                        var (x, y) = (i % columns * cell.Width, i / columns * cell.Height);
+                        canvas.Text(labels[i], x, y, width, CaptionHeight, new(22, Color.White));
+                        using var image = SKImage.FromBitmap(frames[i]);
+                        canvas.DrawImage(image, x, y + CaptionHeight, SKSamplingOptions.Default);
+                    }
                 }
-            }
-        ).Rasterise();
+            ).Rasterise();
+        }
+        finally
+        {
+            Array.ForEach(frames, frame => frame.Dispose());
+        }
     }
 }
