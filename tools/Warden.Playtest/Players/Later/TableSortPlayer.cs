@@ -13,6 +13,8 @@ public sealed class TableSortPlayer : Player<Day21Manager>
         }
         if (Game.Stage.Objects.Where(HeapMoves.IsInReach).MinBy(thing => thing.ObjectType) is not { } thing)
             return;
+        if (!Hand.ReachFor(thing))
+            return;
 
         if (Once("wrong tray"))
         {
