@@ -157,7 +157,9 @@ public sealed class Renderer : IDisplay
         if (camera.Background is null)
             RestoreStage(stage, films.Of(target));
         cameraPass.Draw(camera, stage, camera.Background, quality);
-        stage.Develop(films.ToWrite(target, size));
+        var film = films.ToWrite(target, size);
+        stage.Develop(film);
+        film.Texture.RefreshMipmaps();
         camera.IsStale = false;
     }
 
