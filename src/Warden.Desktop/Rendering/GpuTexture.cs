@@ -13,9 +13,6 @@ internal sealed unsafe class GpuTexture : GpuResource
     private readonly MipChain? kept;
     private bool areMipmapsStale = true;
 
-    // Until it is known how it is sampled, it is readied for both.
-    private bool isSampledWithMipmaps = true;
-
     /// <param name="mipmaps">Its smaller levels, if they have been made on the processor.</param>
     /// <param name="isUpdated">It will be updated, so its smaller levels are kept, to be brought up to date in step.</param>
     public GpuTexture(
@@ -59,24 +56,17 @@ internal sealed unsafe class GpuTexture : GpuResource
             : Gpu.IsSoftware ? TextureMinFilter.LinearMipmapNearest
             : TextureMinFilter.LinearMipmapLinear;
         Gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
-        isSampledWithMipmaps = withMipmaps;
         if (withMipmaps)
             GenerateStaleMipmaps();
     }
 
     public void MarkChanged() => areMipmapsStale = true;
 
-    /// <summary>
-    /// Has the driver make its smaller levels now, if it was last sampled with them, rather than when it is next bound,
-    /// in the middle of another picture.
-    /// </summary>
-    public void RefreshMipmaps()
+    /// <summary>Has the driver make its smaller levels now, rather than when it is bound in the middle of a picture.</summary>
+    public void ReadyMipmaps()
     {
-        if (isSampledWithMipmaps)
-        {
-            Gl.BindTexture(Flat, Name);
-            GenerateStaleMipmaps();
-        }
+        Gl.BindTexture(Flat, Name);
+        GenerateStaleMipmaps();
     }
 
     /// <summary>Takes over one area of a whole image's pixels.</summary>

@@ -157,9 +157,7 @@ public sealed class Renderer : IDisplay
         if (camera.Background is null)
             RestoreStage(stage, films.Of(target));
         cameraPass.Draw(camera, stage, camera.Background, quality);
-        var film = films.ToWrite(target, size);
-        stage.Develop(film);
-        film.Texture.RefreshMipmaps();
+        stage.Develop(films.ToWrite(target, size));
         camera.IsStale = false;
     }
 

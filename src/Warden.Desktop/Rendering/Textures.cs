@@ -7,6 +7,7 @@ namespace Warden.Desktop;
 internal sealed class Textures
 {
     private const int LargestPicture = 4096;
+    private const float MostTexelsToAPixel = 2.6f;
 
     private readonly Gpu gpu;
     private readonly Films films;
@@ -33,11 +34,24 @@ internal sealed class Textures
 
     private float WorldDensity => Math.Clamp(MathF.Round(Density * 2.5f), 1, 2);
 
-    /// <summary>Starts rasterising, on another thread, a picture that this frame is going to bind.</summary>
-    public void OrderForWorld(Texture? texture) => Order(texture, WorldDensity, withMipmaps: true);
+    /// <summary>
+    /// Starts rasterising, on another thread, a picture that this frame is going to bind. A drawn texture has its mipmaps
+    /// made at once, before the camera that shows it begins drawing.
+    /// </summary>
+    public void OrderForWorld(Texture? texture)
+    {
+        if (texture is RenderTexture drawn)
+            films.Of(drawn)?.Texture.ReadyMipmaps();
+        else
+            Order(texture, WorldDensity, withMipmaps: true);
+    }
 
-    /// <inheritdoc cref="OrderForWorld"/>
-    public void OrderFlat(Texture texture, float stretch) => Order(texture, FlatDensity(stretch), withMipmaps: false);
+    /// <summary>Starts rasterising, on another thread, a picture that this frame is going to bind flat.</summary>
+    public void OrderFlat(Texture texture, float stretch)
+    {
+        float density = FlatDensity(stretch);
+        Order(texture, density, IsShrunk(density, stretch));
+    }
 
     public void BindInWorld(Texture texture) =>
         CopyOf(texture, WorldDensity, withMipmaps: true).Bind(withMipmaps: true);
@@ -45,9 +59,9 @@ internal sealed class Textures
     /// <param name="stretch">Screen units to a unit of the texture.</param>
     public void BindFlat(Texture texture, float stretch)
     {
-        var copy = CopyOf(texture, FlatDensity(stretch), withMipmaps: false);
-        float texelsToAPixel = copy.Size.Width / (texture.Width * stretch * Density);
-        copy.Bind(withMipmaps: texelsToAPixel > 2.6f);
+        float density = FlatDensity(stretch);
+        var copy = CopyOf(texture, density, IsShrunk(density, stretch));
+        copy.Bind(withMipmaps: IsShrunk(copy.Size.Width / (float)texture.Width, stretch));
     }
 
     public void EndFrame(bool strict)
@@ -64,6 +78,9 @@ internal sealed class Textures
         Density
         * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(stretch) - 0.4f), 0, 2))
         * (Density < 0.7f ? 2 : 1.4f);
+
+    /// <summary>Whether a flat texture has so many texels to a pixel that without mipmaps it would shimmer.</summary>
+    private bool IsShrunk(float density, float stretch) => density / (stretch * Density) > MostTexelsToAPixel;
 
     /// <param name="withMipmaps">It is to be sampled with mipmaps, which are then made along with it.</param>
     private void Order(Texture? texture, float density, bool withMipmaps)
