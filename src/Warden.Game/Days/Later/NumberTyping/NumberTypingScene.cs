@@ -42,7 +42,9 @@ public sealed class NumberTypingScene : MechanicScene
     {
         Put(office).Holding(Hall().Merged(), desk);
         Lighting = Lights.Day(reach: 3.2f) with { SunDirection = new(-0.35f, -0.85f, -0.55f) };
-        office.Put(Cast.Guard(Prison.Gender).At(0.66f, 0, 3.75f).Turned(200)).Add(new Animator(Clips.ArmsCrossed));
+        // Across the hall and half hidden by the screen, he passes with a plainer mesh.
+        var guard = office.Put(Cast.Guard(Prison.Gender).At(0.66f, 0, 3.75f).Turned(200)).PlainBelow(1);
+        guard.Add(new Animator(Clips.ArmsCrossed));
         var eye = office.Put(new Node("Camera").At(0, 2.27f, -0.92f).Turned(37.5f, 0, 0));
         eye.Add(new Camera { FieldOfView = 66 });
 
