@@ -8,6 +8,9 @@ public sealed class NumberTypingScene : MechanicScene
     private const float CardInHand = 0.5f;
     private const float KeyWidth = 0.16f;
 
+    /// <summary>A walking step quickened to keep up with the walk along the hall.</summary>
+    private const float BriskStep = 0.6f;
+
     private static readonly Picture Rules = Prints.Form("NEW GUESTS", "Take the card", "Type the number", "Smile");
     private static readonly Picture Crest = Prints.Crest("REGISTRY");
     private static readonly Picture TrayLabel = new(
@@ -18,7 +21,7 @@ public sealed class NumberTypingScene : MechanicScene
 
     private static readonly StateMachine PrisonerMoves = new StateMachine(
         "Stand",
-        Motion.Mix("IdleWalk", Clips.Idle, Clips.Run)
+        Motion.Mix("IdleWalk", Clips.Idle, Clips.Walk.Lasting(BriskStep))
     )
         .Once("GiveID", HandingOver())
         .Once("Wince", Clips.ShakeHead)
