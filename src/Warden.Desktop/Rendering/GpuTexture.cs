@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -9,17 +10,32 @@ internal sealed unsafe class GpuTexture : GpuResource
     private const TextureTarget Flat = TextureTarget.Texture2D;
     private const int Anisotropy = 8;
 
+    private readonly MipChain? kept;
     private bool areMipmapsStale = true;
 
-    public GpuTexture(Gpu gpu, SKSizeI size, bool repeats, ReadOnlySpan<byte> pixels = default)
+    /// <param name="mipmaps">Its smaller levels, if they have been made on the processor.</param>
+    /// <param name="isUpdated">It will be updated, so its smaller levels are kept, to be brought up to date in step.</param>
+    public GpuTexture(
+        Gpu gpu,
+        SKSizeI size,
+        bool repeats,
+        ReadOnlySpan<byte> pixels = default,
+        MipChain? mipmaps = null,
+        bool isUpdated = false
+    )
         : base(gpu)
     {
         (Name, Size) = (Gl.GenTexture(), size);
         Bytes = 4L * size.Width * size.Height;
         Gl.BindTexture(Flat, Name);
-        var (width, height) = ((uint)size.Width, (uint)size.Height);
-        fixed (byte* first = pixels)
-            Gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+        Fill(0, size, pixels);
+        for (int level = 0; level < mipmaps?.Levels.Length; level++)
+        {
+            var levelSize = mipmaps.Sizes[level + 1];
+            Fill(level + 1, levelSize, MemoryMarshal.AsBytes(mipmaps.Levels[level].AsSpan()));
+            Bytes += 4L * levelSize.Width * levelSize.Height;
+        }
+        (areMipmapsStale, kept) = (mipmaps is null, isUpdated ? mipmaps : null);
 
         int wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         Gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
@@ -40,27 +56,61 @@ internal sealed unsafe class GpuTexture : GpuResource
             : Gpu.IsSoftware ? TextureMinFilter.LinearMipmapNearest
             : TextureMinFilter.LinearMipmapLinear;
         Gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
-        if (withMipmaps && areMipmapsStale)
-        {
-            Gl.GenerateMipmap(Flat);
-            areMipmapsStale = false;
-        }
+        if (withMipmaps)
+            GenerateStaleMipmaps();
     }
 
     public void MarkChanged() => areMipmapsStale = true;
+
+    /// <summary>Has the driver make its smaller levels now, rather than when it is bound in the middle of a picture.</summary>
+    public void ReadyMipmaps()
+    {
+        Gl.BindTexture(Flat, Name);
+        GenerateStaleMipmaps();
+    }
 
     /// <summary>Takes over one area of a whole image's pixels.</summary>
     public void Update(ReadOnlySpan<uint> pixels, SKRectI area)
     {
         area.Intersect(SKRectI.Create(Size));
-        var (width, height) = ((uint)area.Width, (uint)area.Height);
         Gl.BindTexture(Flat, Name);
-        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, Size.Width);
-        fixed (uint* first = pixels[(area.Top * Size.Width + area.Left)..])
-            Gl.TexSubImage2D(Flat, 0, area.Left, area.Top, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
-        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        MarkChanged();
+        Replace(0, pixels, Size, area);
+        if (kept is null)
+        {
+            MarkChanged();
+            return;
+        }
+
+        var areas = kept.Refresh(pixels, area);
+        for (int level = 0; level < areas.Length; level++)
+            Replace(level + 1, kept.Levels[level], kept.Sizes[level + 1], areas[level]);
     }
 
     protected override void Delete() => Gl.DeleteTexture(Name);
+
+    private void GenerateStaleMipmaps()
+    {
+        if (!areMipmapsStale)
+            return;
+        Gl.GenerateMipmap(Flat);
+        areMipmapsStale = false;
+    }
+
+    private void Fill(int level, SKSizeI size, ReadOnlySpan<byte> pixels)
+    {
+        var (width, height) = ((uint)size.Width, (uint)size.Height);
+        fixed (byte* first = pixels)
+            Gl.TexImage2D(Flat, level, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+    }
+
+    private void Replace(int level, ReadOnlySpan<uint> pixels, SKSizeI size, SKRectI area)
+    {
+        if (area.IsEmpty)
+            return;
+        var (width, height) = ((uint)area.Width, (uint)area.Height);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, size.Width);
+        fixed (uint* first = pixels[(area.Top * size.Width + area.Left)..])
+            Gl.TexSubImage2D(Flat, level, area.Left, area.Top, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
 }

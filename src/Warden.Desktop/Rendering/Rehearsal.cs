@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Warden.Desktop;
 
@@ -19,10 +20,21 @@ internal sealed class Rehearsal(Gpu gpu, Painter painter, Textures textures, Cam
 
     private readonly Queue<(Draw Draw, Variant Light)> cues = new(Cues());
 
-    public bool IsOver => cues.Count == 0;
+    // The driver makes the mipmaps of drawn textures, and of pictures shrunk flat, with shaders of its own. It compiles
+    // one for each kind of texture, by whether its sides are powers of two, when it first needs it.
+    private readonly Queue<SKSizeI> mipmapCues = new([new(256, 256), new(384, 256), new(256, 384), new(384, 384)]);
+
+    public bool IsOver => cues.Count == 0 && mipmapCues.Count == 0;
 
     public void Advance(Stage stage)
     {
+        if (mipmapCues.TryDequeue(out var size))
+        {
+            using var blank = new GpuTexture(gpu, size, repeats: false, new byte[4 * size.Width * size.Height]);
+            blank.ReadyMipmaps();
+            return;
+        }
+
         var (draw, light) = cues.Dequeue();
         cameraPass.Shadows.BindForSampling();
         stage.Bind();

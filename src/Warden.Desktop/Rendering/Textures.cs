@@ -7,12 +7,13 @@ namespace Warden.Desktop;
 internal sealed class Textures
 {
     private const int LargestPicture = 4096;
+    private const float MostTexelsToAPixel = 2.6f;
 
     private readonly Gpu gpu;
     private readonly Films films;
     private readonly Cache<(Picture Picture, float Density), GpuTexture> pictures;
     private readonly Cache<PixelTexture, GpuTexture> written;
-    private readonly Dictionary<(Picture Picture, float Density), Task<SKBitmap>> ordered = [];
+    private readonly Dictionary<(Picture Picture, float Density), Task<Raster>> ordered = [];
     private readonly GpuTexture blank;
 
     public Textures(Gpu gpu, Films films)
@@ -20,13 +21,11 @@ internal sealed class Textures
         (this.gpu, this.films) = (gpu, films);
         pictures = new(key => Collect(key.Picture, key.Density));
         written = new(texture =>
-            new(
-                gpu,
-                new(texture.Width, texture.Height),
-                texture.Repeats,
-                MemoryMarshal.AsBytes(texture.Pixels.AsSpan())
-            )
-        );
+        {
+            var size = new SKSizeI(texture.Width, texture.Height);
+            var pixels = texture.Pixels.AsSpan();
+            return new(gpu, size, texture.Repeats, MemoryMarshal.AsBytes(pixels), new(pixels, size), isUpdated: true);
+        });
         blank = new(gpu, new(1, 1), repeats: false, [0, 0, 0, 0]);
     }
 
@@ -35,20 +34,34 @@ internal sealed class Textures
 
     private float WorldDensity => Math.Clamp(MathF.Round(Density * 2.5f), 1, 2);
 
-    /// <summary>Starts rasterising, on another thread, a picture that this frame is going to bind.</summary>
-    public void OrderForWorld(Texture? texture) => Order(texture, WorldDensity);
+    /// <summary>
+    /// Starts rasterising, on another thread, a picture that this frame is going to bind. A drawn texture has its mipmaps
+    /// made at once, before the camera that shows it begins drawing.
+    /// </summary>
+    public void OrderForWorld(Texture? texture)
+    {
+        if (texture is RenderTexture drawn)
+            films.Of(drawn)?.Texture.ReadyMipmaps();
+        else
+            Order(texture, WorldDensity, withMipmaps: true);
+    }
 
-    /// <inheritdoc cref="OrderForWorld"/>
-    public void OrderFlat(Texture texture, float stretch) => Order(texture, FlatDensity(stretch));
+    /// <summary>Starts rasterising, on another thread, a picture that this frame is going to bind flat.</summary>
+    public void OrderFlat(Texture texture, float stretch)
+    {
+        float density = FlatDensity(stretch);
+        Order(texture, density, IsShrunk(density, stretch));
+    }
 
-    public void BindInWorld(Texture texture) => CopyOf(texture, WorldDensity).Bind(withMipmaps: true);
+    public void BindInWorld(Texture texture) =>
+        CopyOf(texture, WorldDensity, withMipmaps: true).Bind(withMipmaps: true);
 
     /// <param name="stretch">Screen units to a unit of the texture.</param>
     public void BindFlat(Texture texture, float stretch)
     {
-        var copy = CopyOf(texture, FlatDensity(stretch));
-        float texelsToAPixel = copy.Size.Width / (texture.Width * stretch * Density);
-        copy.Bind(withMipmaps: texelsToAPixel > 2.6f);
+        float density = FlatDensity(stretch);
+        var copy = CopyOf(texture, density, IsShrunk(density, stretch));
+        copy.Bind(withMipmaps: IsShrunk(copy.Size.Width / (float)texture.Width, stretch));
     }
 
     public void EndFrame(bool strict)
@@ -66,25 +79,36 @@ internal sealed class Textures
         * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(stretch) - 0.4f), 0, 2))
         * (Density < 0.7f ? 2 : 1.4f);
 
-    private void Order(Texture? texture, float density)
+    /// <summary>Whether a flat texture has so many texels to a pixel that without mipmaps it would shimmer.</summary>
+    private bool IsShrunk(float density, float stretch) => density / (stretch * Density) > MostTexelsToAPixel;
+
+    /// <param name="withMipmaps">It is to be sampled with mipmaps, which are then made along with it.</param>
+    private void Order(Texture? texture, float density, bool withMipmaps)
     {
         if (texture is Picture picture && !pictures.Has((picture, density)) && !ordered.ContainsKey((picture, density)))
-            ordered[(picture, density)] = Rasterise(picture, density);
+            ordered[(picture, density)] = Rasterise(picture, density, withMipmaps);
     }
 
-    private Task<SKBitmap> Rasterise(Picture picture, float density)
+    private Task<Raster> Rasterise(Picture picture, float density, bool withMipmaps)
     {
         float most = (Math.Min(LargestPicture, gpu.LargestTexture) - 1f) / Math.Max(picture.Width, picture.Height);
-        return Task.Run(() => picture.Rasterise(MathF.Min(density, most)));
+        return Task.Run(() =>
+        {
+            var bitmap = picture.Rasterise(MathF.Min(density, most));
+            var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+            return new Raster(bitmap, withMipmaps ? new(pixels, bitmap.Info.Size) : null);
+        });
     }
 
+    /// <summary>Takes over what was ordered. Anything that is bound has been ordered first.</summary>
     private GpuTexture Collect(Picture picture, float density)
     {
         try
         {
-            var work = ordered.Remove((picture, density), out var begun) ? begun : Rasterise(picture, density);
-            using var bitmap = work.GetAwaiter().GetResult();
-            return new(gpu, bitmap.Info.Size, picture.Repeats, bitmap.GetPixelSpan());
+            ordered.Remove((picture, density), out var work);
+            var (bitmap, mipmaps) = work!.GetAwaiter().GetResult();
+            using (bitmap)
+                return new(gpu, bitmap.Info.Size, picture.Repeats, bitmap.GetPixelSpan(), mipmaps);
         }
         catch (Exception e) when (Faults.Survive(e))
         {
@@ -92,14 +116,17 @@ internal sealed class Textures
         }
     }
 
-    private GpuTexture CopyOf(Texture texture, float density) =>
-        texture switch
+    private GpuTexture CopyOf(Texture texture, float density, bool withMipmaps)
+    {
+        Order(texture, density, withMipmaps);
+        return texture switch
         {
             Picture picture => pictures[(picture, density)],
             PixelTexture pixels => UpToDate(pixels),
             RenderTexture drawn when films.Of(drawn) is { } film => film.Texture,
             _ => blank,
         };
+    }
 
     private GpuTexture UpToDate(PixelTexture texture)
     {
@@ -109,4 +136,6 @@ internal sealed class Textures
         texture.MarkUploaded();
         return copy;
     }
+
+    private readonly record struct Raster(SKBitmap Bitmap, MipChain? Mipmaps);
 }

@@ -74,6 +74,20 @@ public class GunCleaningTests
         Assert.Equal(cleaned, Bench.PaintChangeCounter.Changed);
     }
 
+    [Fact]
+    public void TheCleanBarrelTurnsAboutItsLengthInTheTongsThatHoldIt()
+    {
+        using var run = At(State.Completed);
+        var barrel = Bench.GunDirtyPartTransform;
+        var length = barrel.World.X.AsVector3().Direction;
+        var side = barrel.World.Y.AsVector3().Direction;
+        run.Wait(0.5f);
+
+        Assert.True(Bench.Tongs.IsShown);
+        Near.Equal(length, barrel.World.X.AsVector3().Direction);
+        Assert.InRange(Vector3.Dot(side, barrel.World.Y.AsVector3().Direction), 0.6f, 0.8f);
+    }
+
     private static GameRun At(State state, int fps = 60)
     {
         var run = GameRun.Alone(Row, new() { Fps = fps });

@@ -74,6 +74,27 @@ public class NumberTypingTests
         Near.Equal(new Vector3(0, 0.02f, 0.1f), filed[2].Node.LocalPosition - filed[0].Node.LocalPosition);
     }
 
+    [Fact]
+    public void APrisonerWalksUpToTheDeskInASecondWithoutRunningWhileInSight()
+    {
+        var desk = new Vector3(0.4f, 0, -1);
+        using var run = GameRun.Alone(29);
+        run.Until(() => Desk.CurrentState == State.PrisonerWalking, "the first prisoner sets off");
+        var walker = Desk.CurrentPrisoner.Node;
+        var (setOff, last, lastTime, fastestInSight) = (Clock.Time, walker.Position, Clock.Time, 0f);
+        run.Stepped += () =>
+        {
+            if (walker.Position.DistanceTo(desk) < 1.7f)
+                fastestInSight = MathF.Max(fastestInSight, walker.Position.DistanceTo(last) / (Clock.Time - lastTime));
+            (last, lastTime) = (walker.Position, Clock.Time);
+        };
+        run.Until(() => Desk.CurrentState != State.PrisonerWalking, "the prisoner arrives");
+
+        Assert.InRange(Clock.Time - setOff, 0.95f, 1.1f);
+        Near.Equal(desk, last);
+        Assert.InRange(fastestInSight, 1, 2);
+    }
+
     private static GameRun ReadyToType()
     {
         var run = GameRun.Alone(29);

@@ -18,6 +18,9 @@ public sealed class ChatScene : PhoneScene
     protected override void Build()
     {
         var guard = Guard(Prison.Gender);
+
+        // Of the guard who holds the phone, no more than a forearm shows, for which the plainer mesh does at any size.
+        guard.Guard.PlainBelow(float.PositiveInfinity);
         StaffRoomCamera().Node.SnapTo(guard.CameraPhone);
         Ui.Put(Widgets.Banner("CHAT WITH YOUR MATCH"));
 

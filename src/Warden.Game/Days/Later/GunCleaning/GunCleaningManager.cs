@@ -206,12 +206,12 @@ public sealed class GunCleaningManager : Component
     private void StartState_Completed()
     {
         Current = State.Completed;
-        Tongs.Hide();
         GameManager.Required.OnLevelCompleted();
     }
 
+    // The tongs keep hold of it, and it turns about its own length to show off its shine.
     private void UpdateState_Completed() =>
-        GunDirtyPartTransform.LocalRotation *= Quaternion.Euler(0, 0, ShowingSpin * Clock.Delta);
+        GunDirtyPartTransform.LocalRotation *= Quaternion.Euler(ShowingSpin * Clock.Delta, 0, 0);
 
     public sealed record TransformPoints(
         Node CamPosGunDisassemblying,

@@ -8,6 +8,9 @@ public sealed class NumberTypingScene : MechanicScene
     private const float CardInHand = 0.5f;
     private const float KeyWidth = 0.16f;
 
+    /// <summary>A walking step quickened to keep up with the walk along the hall.</summary>
+    private const float BriskStep = 0.6f;
+
     private static readonly Picture Rules = Prints.Form("NEW GUESTS", "Take the card", "Type the number", "Smile");
     private static readonly Picture Crest = Prints.Crest("REGISTRY");
     private static readonly Picture TrayLabel = new(
@@ -18,7 +21,7 @@ public sealed class NumberTypingScene : MechanicScene
 
     private static readonly StateMachine PrisonerMoves = new StateMachine(
         "Stand",
-        Motion.Mix("IdleWalk", Clips.Idle, Clips.Run)
+        Motion.Mix("IdleWalk", Clips.Idle, Clips.Walk.Lasting(BriskStep))
     )
         .Once("GiveID", HandingOver())
         .Once("Wince", Clips.ShakeHead)
@@ -42,7 +45,9 @@ public sealed class NumberTypingScene : MechanicScene
     {
         Put(office).Holding(Hall().Merged(), desk);
         Lighting = Lights.Day(reach: 3.2f) with { SunDirection = new(-0.35f, -0.85f, -0.55f) };
-        office.Put(Cast.Guard(Prison.Gender).At(0.66f, 0, 3.75f).Turned(200)).Add(new Animator(Clips.ArmsCrossed));
+        // Across the hall and half hidden by the screen, he passes with a plainer mesh.
+        var guard = office.Put(Cast.Guard(Prison.Gender).At(0.66f, 0, 3.75f).Turned(200)).PlainBelow(1);
+        guard.Add(new Animator(Clips.ArmsCrossed));
         var eye = office.Put(new Node("Camera").At(0, 2.27f, -0.92f).Turned(37.5f, 0, 0));
         eye.Add(new Camera { FieldOfView = 66 });
 

@@ -19,6 +19,14 @@ public sealed partial class PrisonerIdentityManager : MonoSingleton<PrisonerIden
     private const string IdChars = "123456789";
     private const int IdLength = 5;
     private const float WalkTime = 1;
+
+    /// <summary>
+    /// The metres of the hall on either side of the desk that may be in sight. A walk crosses the whole hall in a second,
+    /// so it keeps to a walking pace over these, and passes the rest in a blink, out of sight.
+    /// </summary>
+    private const float SeenStretch = 1.75f;
+
+    private const float Blink = 0.06f;
     private const float PlacingTime = 0.35f;
     private const float ReactionTime = 2;
 
@@ -99,17 +107,25 @@ public sealed partial class PrisonerIdentityManager : MonoSingleton<PrisonerIden
 
     private void UpdateState_PrisonerWalking()
     {
-        Walk(CurrentPrisoner, Entrance, AtDesk);
+        float share = Maths.Clamp01(moveTimer / WalkTime);
+        Walk(CurrentPrisoner, AtDesk.Mix(Entrance, Unseen(1 - share, Entrance)));
         if (CurrentPrisonerNo > 0)
-            Walk(Prisoners[CurrentPrisonerNo - 1], AtDesk, Exit);
+            Walk(Prisoners[CurrentPrisonerNo - 1], AtDesk.Mix(Exit, Unseen(share, Exit)));
         if (moveTimer > WalkTime)
             StartState_PrisonerGivingID();
     }
 
-    private void Walk(Prisoner prisoner, Vector3 from, Vector3 to)
+    private static void Walk(Prisoner prisoner, Vector3 place)
     {
-        (prisoner.Node.Position, prisoner.Node.Rotation) = (from.Mix(to, moveTimer / WalkTime), AlongTheHall);
+        (prisoner.Node.Position, prisoner.Node.Rotation) = (place, AlongTheHall);
         prisoner.BlendGait(toward: 1);
+    }
+
+    /// <summary>How far from the desk, as a share of the way to one end of the hall, a walker is so far into a walk.</summary>
+    private static float Unseen(float share, Vector3 end)
+    {
+        float seen = SeenStretch / end.DistanceTo(AtDesk);
+        return share < 1 - Blink ? seen * share / (1 - Blink) : Maths.Mix(seen, 1, (share - 1 + Blink) / Blink);
     }
 
     private void StartState_PrisonerGivingID()

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Warden.Desktop;
+
+/// <summary>
+/// An image's smaller levels, each a box-filtered half of the one above, down to a single texel. They are made on the
+/// processor, off the main thread where they can be: a software rasteriser that makes them with a blit has to finish
+/// everything drawn so far first, and then reload the half-drawn frame.
+/// </summary>
+public sealed class MipChain
+{
+    private const uint EvenBytes = 0x00ff00ff;
+    private const uint Rounding = 0x00020002;
+
+    /// <summary>Premultiplied RGBA pixels, top row first, of every level below the image itself.</summary>
+    public MipChain(ReadOnlySpan<uint> image, SKSizeI size)
+    {
+        List<uint[]> levels = [];
+        List<SKSizeI> sizes = [size];
+        while (size.Width > 1 || size.Height > 1)
+        {
+            size = new(Math.Max(1, size.Width / 2), Math.Max(1, size.Height / 2));
+            sizes.Add(size);
+            levels.Add(new uint[size.Width * size.Height]);
+        }
+        (Levels, Sizes) = ([.. levels], [.. sizes]);
+        Refresh(image, SKRectI.Create(sizes[0]));
+    }
+
+    /// <summary>Level n + 1 is <see cref="Sizes"/>[n + 1] in size; <see cref="Sizes"/>[0] is the image's.</summary>
+    public uint[][] Levels { get; }
+    public SKSizeI[] Sizes { get; }
+
+    /// <summary>Makes again what lies below an area of the image that has changed. Returns each level's changed area.</summary>
+    public SKRectI[] Refresh(ReadOnlySpan<uint> image, SKRectI area)
+    {
+        var areas = new SKRectI[Levels.Length];
+        for (int level = 0; level < Levels.Length; level++)
+        {
+            var above = level == 0 ? image : Levels[level - 1];
+            var (aboveSize, size) = (Sizes[level], Sizes[level + 1]);
+            area = SKRectI.Intersect(
+                new(area.Left / 2, area.Top / 2, (area.Right + 1) / 2, (area.Bottom + 1) / 2),
+                SKRectI.Create(size)
+            );
+            Halve(above, aboveSize, Levels[level], size, area);
+            areas[level] = area;
+        }
+        return areas;
+    }
+
+    private static void Halve(ReadOnlySpan<uint> above, SKSizeI aboveSize, Span<uint> into, SKSizeI size, SKRectI area)
+    {
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            var upper = above.Slice(2 * y * aboveSize.Width, aboveSize.Width);
+            var lower = above.Slice(Math.Min(2 * y + 1, aboveSize.Height - 1) * aboveSize.Width, aboveSize.Width);
+            for (int x = area.Left; x < area.Right; x++)
+            {
+                var (left, right) = (2 * x, Math.Min(2 * x + 1, aboveSize.Width - 1));
+                into[y * size.Width + x] = Average(upper[left], upper[right], lower[left], lower[right]);
+            }
+        }
+    }
+
+    /// <summary>Adds two of the four channels at a time, each in a half of the word that has room for the sum.</summary>
+    private static uint Average(uint a, uint b, uint c, uint d)
+    {
+        uint even = (a & EvenBytes) + (b & EvenBytes) + (c & EvenBytes) + (d & EvenBytes) + Rounding;
+        uint odd = (a >> 8 & EvenBytes) + (b >> 8 & EvenBytes) + (c >> 8 & EvenBytes) + (d >> 8 & EvenBytes) + Rounding;
+        return (even >> 2 & EvenBytes) | (odd >> 2 & EvenBytes) << 8;
+    }
+}

@@ -1,0 +1,37 @@
+using SkiaSharp;
+using Warden.Desktop;
+
+namespace Warden.Tests;
+
+public class MipChainTests
+{
+    [Fact]
+    public void EachLevelAveragesTheFourTexelsAboveIt()
+    {
+        // Channels are bytes from the lowest, and each carries its sum into nothing else.
+        uint[] image = [0xff000000, 0xff0000ff, 0x01020304, 0x00ff00ff, 0x80808080, 0xffffffff];
+
+        var chain = new MipChain(image, new(3, 2));
+
+        Assert.Equal([new(3, 2), new(1, 1)], chain.Sizes);
+        Assert.Equal(0xa06020a0u, Assert.Single(chain.Levels[0]));
+    }
+
+    [Fact]
+    public void RefreshingAChangedAreaGivesWhatAWholeNewChainWould()
+    {
+        var size = new SKSizeI(37, 23);
+        var random = new Random(5);
+        uint[] image = [.. Enumerable.Range(0, size.Width * size.Height).Select(_ => (uint)random.Next())];
+        var chain = new MipChain(image, size);
+
+        var area = new SKRectI(9, 4, 16, 13);
+        for (int y = area.Top; y < area.Bottom; y++)
+            image.AsSpan(y * size.Width + area.Left, area.Width).Fill(0xff2040c0);
+        var changed = chain.Refresh(image, area);
+
+        var afresh = new MipChain(image, size);
+        Assert.Equal(afresh.Levels, chain.Levels);
+        Assert.True(changed[0].Width < size.Width / 2 && changed[^1] == new SKRectI(0, 0, 1, 1));
+    }
+}
