@@ -151,8 +151,12 @@ public sealed class Renderer : IDisplay
         float scale = Maths.Clamp01(
             MathF.Max(box.Density * 1.25f, SmallTarget / MathF.Max(target.Width, target.Height))
         );
+
+        // A live picture is shown within the screen's, and so needs no more pixels than the screen's picture has.
+        if (camera.IsLive)
+            scale *= Governor.ScaleAt(Quality);
         var size = new SKSizeI((int)MathF.Ceiling(target.Width * scale), (int)MathF.Ceiling(target.Height * scale));
-        var quality = camera.RedrawInterval == 0 ? Quality.Best : Quality;
+        var quality = camera is { RedrawInterval: 0, IsLive: false } ? Quality.Best : Quality;
         var stage = stages[(size, quality == Quality.Best)];
         if (camera.Background is null)
             RestoreStage(stage, films.Of(target));

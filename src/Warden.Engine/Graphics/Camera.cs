@@ -37,6 +37,12 @@ public sealed class Camera : Component
     /// <summary>Set it to have the target drawn once more. The renderer clears it.</summary>
     public bool IsStale { get; set; } = true;
 
+    /// <summary>
+    /// A target drawn only when stale is drawn at its best, since its picture is kept. A live one, such as a feed that is
+    /// stale nearly every frame, is drawn at the quality and the share of pixels that the screen can afford.
+    /// </summary>
+    public bool IsLive { get; set; }
+
     /// <summary>The size of the picture, in which screen points are measured.</summary>
     public Vector2 Size => Target?.Size ?? Screen.Size;
 

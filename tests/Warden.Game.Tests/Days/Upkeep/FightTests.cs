@@ -125,6 +125,30 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void WhileTheOrdersWaitEachCameraFilmsTheStillHallOnce()
+    {
+        using var run = GameRun.Alone(Row);
+        var feeds = Scenes.Root.GetBelow<FeedSwitcher>().Cameras;
+        WaitForOrders(run);
+        Assert.Equal([1, 1, 1], Filmed(frames: 45));
+
+        Fight.SendTheGuards();
+        Assert.True(Filmed(frames: 4).Sum() >= 2);
+
+        int[] Filmed(int frames)
+        {
+            int[] filmed = new int[feeds.Length];
+            for (int frame = 0; frame < frames; frame++)
+            {
+                run.Step();
+                foreach (var (i, feed) in feeds.Index())
+                    filmed[i] += feed.IsStale ? 1 : 0;
+            }
+            return filmed;
+        }
+    }
+
+    [Fact]
     public void AFightThatRunsOutBehindTheOrdersTakesThemAway()
     {
         using var run = new GameRun(new());

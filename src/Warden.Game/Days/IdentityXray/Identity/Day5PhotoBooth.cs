@@ -47,10 +47,10 @@ public sealed class Day5PhotoBooth : MonoSingleton<Day5PhotoBooth>
         figure.IsEnabled = animator.IsEnabled = copy.Get<Gaze>().IsEnabled = false;
     }
 
-    // The copy may put on the shop's costume only when it starts, a frame from now.
+    // The copy may put on the shop's costume only when it starts, a frame from now, so it is photographed then. Both a
+    // card and a bubble come into view more slowly than that.
     private static Routine Expose(Camera camera)
     {
-        camera.IsStale = true;
         yield return Wait.NextFrame;
         camera.IsStale = true;
     }

@@ -144,6 +144,7 @@ public sealed class FightScene : MechanicScene
                     Subject = hall,
                     Target = new(900, 1150),
                     RedrawInterval = 0,
+                    IsLive = true,
                     Lighting = Lighting with { ShadowArea = null },
                 }
             );

@@ -9,6 +9,12 @@ internal static class IdCards
     private const int Height = 620;
     private const float MetresPerUnit = 0.00034f;
 
+    // The printed card stops short of the picture's edge, and its corners are rounded.
+    private const int Margin = 5;
+    private const int Corner = 48;
+
+    private static readonly Material Board = Material.Unlit with { Color = Navy };
+
     private static readonly string[] Men =
     [
         "Joe Jinx",
@@ -41,7 +47,7 @@ internal static class IdCards
     {
         var face = UiRect.Of(Print(number));
         var photo = face.Put(new UiRect(450, 450).At(-245, -48)).Add(new Image(Color.White));
-        var card = new Node("Card").Holding(face.InWorld(Width * MetresPerUnit)).Hidden();
+        var card = new Node("Card").Holding(face.InWorld(Width * MetresPerUnit), Backing()).Hidden();
         return card.Add(
             new Day5Card
             {
@@ -78,6 +84,28 @@ internal static class IdCards
                     c.Box(532 + 20 * bar, 476, 4 + 12 * Kit.Scatter(bar, number), 100, Ink);
             }
         );
+
+    /// <summary>
+    /// A solid board just behind the face, which is drawn see-through for its round corners. The card covers a fifth of
+    /// the screen, and nothing the board hides is ever shaded.
+    /// </summary>
+    private static Node Backing()
+    {
+        var (width, height) = (Width - 2 * Margin, Height - 2 * Margin);
+        Node Strip(float across, float high, float y) =>
+            Shape
+                .Quad(across * MetresPerUnit, high * MetresPerUnit)
+                .ToNode("Strip", Board, castsShadow: false)
+                .At(0, y);
+        float edge = (height - Corner) / 2f * MetresPerUnit;
+        return new Node("Backing")
+            .At(0, 0, 0.002f)
+            .Holding(
+                Strip(width, height - 2 * Corner, 0),
+                Strip(width - 2 * Corner, Corner, edge),
+                Strip(width - 2 * Corner, Corner, -edge)
+            );
+    }
 
     private static UiRect Stamp(string verdict, Color ink)
     {
