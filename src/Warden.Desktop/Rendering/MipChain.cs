@@ -39,14 +39,18 @@ public sealed class MipChain
         {
             var above = level == 0 ? image : Levels[level - 1];
             var (aboveSize, size) = (Sizes[level], Sizes[level + 1]);
-            area = SKRectI.Intersect(
-                new(area.Left / 2, area.Top / 2, (area.Right + 1) / 2, (area.Bottom + 1) / 2),
-                SKRectI.Create(size)
-            );
+            area = Within(new(area.Left / 2, area.Top / 2, (area.Right + 1) / 2, (area.Bottom + 1) / 2), size);
             Halve(above, aboveSize, Levels[level], size, area);
             areas[level] = area;
         }
         return areas;
+    }
+
+    /// <summary>The part of an area that lies on an image, or nothing. Areas that only touch its edge have no part.</summary>
+    public static SKRectI Within(SKRectI area, SKSizeI size)
+    {
+        var part = SKRectI.Intersect(area, SKRectI.Create(size));
+        return part.Width > 0 && part.Height > 0 ? part : SKRectI.Empty;
     }
 
     private static void Halve(ReadOnlySpan<uint> above, SKSizeI aboveSize, Span<uint> into, SKSizeI size, SKRectI area)
