@@ -28,7 +28,7 @@ public class MipChainTests
         var area = new SKRectI(9, 4, 16, 13);
         for (int y = area.Top; y < area.Bottom; y++)
             image.AsSpan(y * size.Width + area.Left, area.Width).Fill(0xff2040c0);
-        var changed = chain.Refresh(image, area);
+        var changed = chain.Refresh(image, area).ToArray();
 
         var afresh = new MipChain(image, size);
         Assert.Equal(afresh.Levels, chain.Levels);
@@ -45,7 +45,7 @@ public class MipChainTests
         var size = new SKSizeI(37, 23);
         var chain = new MipChain(new uint[size.Width * size.Height], size);
 
-        var changed = chain.Refresh(new uint[size.Width * size.Height], new(left, top, right, bottom));
+        var changed = chain.Refresh(new uint[size.Width * size.Height], new(left, top, right, bottom)).ToArray();
 
         Assert.All(
             changed.Zip(chain.Sizes.Skip(1)),
