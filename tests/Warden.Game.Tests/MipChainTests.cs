@@ -28,10 +28,34 @@ public class MipChainTests
         var area = new SKRectI(9, 4, 16, 13);
         for (int y = area.Top; y < area.Bottom; y++)
             image.AsSpan(y * size.Width + area.Left, area.Width).Fill(0xff2040c0);
-        var changed = chain.Refresh(image, area);
+        var changed = chain.Refresh(image, area).ToArray();
 
         var afresh = new MipChain(image, size);
         Assert.Equal(afresh.Levels, chain.Levels);
         Assert.True(changed[0].Width < size.Width / 2 && changed[^1] == new SKRectI(0, 0, 1, 1));
+    }
+
+    [Theory]
+    [InlineData(30, 20, 37, 23)]
+    [InlineData(36, 0, 37, 23)]
+    [InlineData(0, 23, 37, 30)]
+    [InlineData(40, 30, 50, 40)]
+    public void EveryChangedAreaLiesOnItsLevelOrIsNothing(int left, int top, int right, int bottom)
+    {
+        var size = new SKSizeI(37, 23);
+        var chain = new MipChain(new uint[size.Width * size.Height], size);
+
+        var changed = chain.Refresh(new uint[size.Width * size.Height], new(left, top, right, bottom)).ToArray();
+
+        Assert.All(
+            changed.Zip(chain.Sizes.Skip(1)),
+            pair =>
+                Assert.True(
+                    pair.First.IsEmpty
+                        || pair.First.Width > 0
+                            && pair.First.Height > 0
+                            && SKRectI.Create(pair.Second).Contains(pair.First)
+                )
+        );
     }
 }

@@ -72,7 +72,7 @@ internal sealed unsafe class GpuTexture : GpuResource
     /// <summary>Takes over one area of a whole image's pixels.</summary>
     public void Update(ReadOnlySpan<uint> pixels, SKRectI area)
     {
-        area.Intersect(SKRectI.Create(Size));
+        area = MipChain.Within(area, Size);
         Gl.BindTexture(Flat, Name);
         Replace(0, pixels, Size, area);
         if (kept is null)

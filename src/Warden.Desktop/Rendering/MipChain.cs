@@ -12,6 +12,8 @@ public sealed class MipChain
     private const uint EvenBytes = 0x00ff00ff;
     private const uint Rounding = 0x00020002;
 
+    private readonly SKRectI[] changed;
+
     /// <summary>Premultiplied RGBA pixels, top row first, of every level below the image itself.</summary>
     public MipChain(ReadOnlySpan<uint> image, SKSizeI size)
     {
@@ -23,7 +25,7 @@ public sealed class MipChain
             sizes.Add(size);
             levels.Add(new uint[size.Width * size.Height]);
         }
-        (Levels, Sizes) = ([.. levels], [.. sizes]);
+        (Levels, Sizes, changed) = ([.. levels], [.. sizes], new SKRectI[levels.Count]);
         Refresh(image, SKRectI.Create(sizes[0]));
     }
 
@@ -31,22 +33,28 @@ public sealed class MipChain
     public uint[][] Levels { get; }
     public SKSizeI[] Sizes { get; }
 
-    /// <summary>Makes again what lies below an area of the image that has changed. Returns each level's changed area.</summary>
-    public SKRectI[] Refresh(ReadOnlySpan<uint> image, SKRectI area)
+    /// <summary>
+    /// Makes again what lies below an area of the image that has changed. Returns each level's changed area, until the
+    /// next refresh.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> Refresh(ReadOnlySpan<uint> image, SKRectI area)
     {
-        var areas = new SKRectI[Levels.Length];
         for (int level = 0; level < Levels.Length; level++)
         {
             var above = level == 0 ? image : Levels[level - 1];
             var (aboveSize, size) = (Sizes[level], Sizes[level + 1]);
-            area = SKRectI.Intersect(
-                new(area.Left / 2, area.Top / 2, (area.Right + 1) / 2, (area.Bottom + 1) / 2),
-                SKRectI.Create(size)
-            );
+            area = Within(new(area.Left / 2, area.Top / 2, (area.Right + 1) / 2, (area.Bottom + 1) / 2), size);
             Halve(above, aboveSize, Levels[level], size, area);
-            areas[level] = area;
+            changed[level] = area;
         }
-        return areas;
+        return changed;
+    }
+
+    /// <summary>The part of an area that lies on an image, or nothing. Areas that only touch its edge have no part.</summary>
+    public static SKRectI Within(SKRectI area, SKSizeI size)
+    {
+        var part = SKRectI.Intersect(area, SKRectI.Create(size));
+        return part.Width > 0 && part.Height > 0 ? part : SKRectI.Empty;
     }
 
     private static void Halve(ReadOnlySpan<uint> above, SKSizeI aboveSize, Span<uint> into, SKSizeI size, SKRectI area)
