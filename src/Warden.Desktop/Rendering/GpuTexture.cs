@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -9,9 +10,17 @@ internal sealed unsafe class GpuTexture : GpuResource
     private const TextureTarget Flat = TextureTarget.Texture2D;
     private const int Anisotropy = 8;
 
+    private readonly MipChain? chain;
     private bool areMipmapsStale = true;
 
-    public GpuTexture(Gpu gpu, SKSizeI size, bool repeats, ReadOnlySpan<byte> pixels = default)
+    /// <param name="isPaintedOn">It will be changed a little at a time, and keeps its own mipmaps up to date.</param>
+    public GpuTexture(
+        Gpu gpu,
+        SKSizeI size,
+        bool repeats,
+        ReadOnlySpan<byte> pixels = default,
+        bool isPaintedOn = false
+    )
         : base(gpu)
     {
         (Name, Size) = (Gl.GenTexture(), size);
@@ -26,6 +35,28 @@ internal sealed unsafe class GpuTexture : GpuResource
         Gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
         if (gpu.HasAnisotropy && !gpu.IsSoftware)
             Gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        if (!isPaintedOn)
+            return;
+
+        chain = new(size);
+        for (int level = 1; level < chain.Sizes.Length; level++)
+        {
+            var shrunk = chain.Sizes[level];
+            var (levelWidth, levelHeight) = ((uint)shrunk.Width, (uint)shrunk.Height);
+            Gl.TexImage2D(
+                Flat,
+                level,
+                InternalFormat.Rgba8,
+                levelWidth,
+                levelHeight,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                null
+            );
+            Bytes += 4L * shrunk.Width * shrunk.Height;
+        }
+        Update(MemoryMarshal.Cast<byte, uint>(pixels), SKRectI.Create(size));
     }
 
     public uint Name { get; }
@@ -53,14 +84,32 @@ internal sealed unsafe class GpuTexture : GpuResource
     public void Update(ReadOnlySpan<uint> pixels, SKRectI area)
     {
         area.Intersect(SKRectI.Create(Size));
-        var (width, height) = ((uint)area.Width, (uint)area.Height);
         Gl.BindTexture(Flat, Name);
-        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, Size.Width);
-        fixed (uint* first = pixels[(area.Top * Size.Width + area.Left)..])
-            Gl.TexSubImage2D(Flat, 0, area.Left, area.Top, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
-        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        MarkChanged();
+        Upload(0, Size, pixels, area);
+        if (chain is null)
+        {
+            MarkChanged();
+            return;
+        }
+
+        for (int level = 1; level < chain.Sizes.Length && !area.IsEmpty; level++)
+        {
+            area = chain.Shrink(level, level == 1 ? pixels : chain[level - 1], area);
+            Upload(level, chain.Sizes[level], chain[level], area);
+        }
+        areMipmapsStale = false;
     }
 
     protected override void Delete() => Gl.DeleteTexture(Name);
+
+    private void Upload(int level, SKSizeI size, ReadOnlySpan<uint> pixels, SKRectI area)
+    {
+        if (area.IsEmpty)
+            return;
+        var (width, height) = ((uint)area.Width, (uint)area.Height);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, size.Width);
+        fixed (uint* first = pixels[(area.Top * size.Width + area.Left)..])
+            Gl.TexSubImage2D(Flat, level, area.Left, area.Top, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
 }

@@ -20,13 +20,11 @@ internal sealed class Textures
         (this.gpu, this.films) = (gpu, films);
         pictures = new(key => Collect(key.Picture, key.Density));
         written = new(texture =>
-            new(
-                gpu,
-                new(texture.Width, texture.Height),
-                texture.Repeats,
-                MemoryMarshal.AsBytes(texture.Pixels.AsSpan())
-            )
-        );
+        {
+            var pixels = MemoryMarshal.AsBytes(texture.Pixels.AsSpan());
+            texture.MarkUploaded();
+            return new(gpu, new(texture.Width, texture.Height), texture.Repeats, pixels, isPaintedOn: true);
+        });
         blank = new(gpu, new(1, 1), repeats: false, [0, 0, 0, 0]);
     }
 

@@ -50,6 +50,9 @@ internal sealed class Coat
     public void Apply<T>(T tool, in Matrix4x4 world, Color ink)
         where T : struct, ITool
     {
+        if (!tool.Reaches(map.Bounds.Transformed(world)))
+            return;
+
         var premultiplied = ink * ink.A;
         foreach (var (area, bounds) in map.Patches)
             if (tool.Reaches(bounds.Transformed(world)) && Apply(tool, world, premultiplied, area))
