@@ -92,7 +92,7 @@ internal sealed unsafe class GpuTexture : GpuResource
             return;
         }
 
-        for (int level = 1; level < chain.Sizes.Length && !area.IsEmpty; level++)
+        for (int level = 1; level < chain.Sizes.Length && !IsNone(area); level++)
         {
             area = chain.Shrink(level, level == 1 ? pixels : chain[level - 1], area);
             Upload(level, chain.Sizes[level], chain[level], area);
@@ -102,9 +102,12 @@ internal sealed unsafe class GpuTexture : GpuResource
 
     protected override void Delete() => Gl.DeleteTexture(Name);
 
+    // An empty rectangle is only the one of zeros; those at the edge of a small level are not.
+    private static bool IsNone(SKRectI area) => area.Width <= 0 || area.Height <= 0;
+
     private void Upload(int level, SKSizeI size, ReadOnlySpan<uint> pixels, SKRectI area)
     {
-        if (area.IsEmpty)
+        if (IsNone(area))
             return;
         var (width, height) = ((uint)area.Width, (uint)area.Height);
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, size.Width);
