@@ -24,6 +24,9 @@ internal sealed class Textures
         {
             var size = new SKSizeI(texture.Width, texture.Height);
             var pixels = texture.Pixels.AsSpan();
+
+            // The copy starts whole, so what was painted before it is already in it.
+            texture.MarkUploaded();
             return new(gpu, size, texture.Repeats, MemoryMarshal.AsBytes(pixels), new(pixels, size), isUpdated: true);
         });
         blank = new(gpu, new(1, 1), repeats: false, [0, 0, 0, 0]);

@@ -23,10 +23,11 @@ internal sealed class Coat
 
     public Coat(Mesh mesh, Picture picture, Rect countedArea)
     {
-        using var bitmap = picture.Rasterise();
-        original = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
-        cover = new float[original.Length];
+        // The picture is drawn on another thread while the mesh is laid over it on this one.
+        var drawing = Task.Run(() => PixelsOf(picture));
         map = new(mesh, picture.Width, picture.Height);
+        original = drawing.GetAwaiter().GetResult();
+        cover = new float[original.Length];
         counted = new(countedArea.Min * picture.Size, countedArea.Size * picture.Size);
 
         Texture = new(picture.Width, picture.Height);
@@ -50,6 +51,9 @@ internal sealed class Coat
     public void Apply<T>(T tool, in Matrix4x4 world, Color ink)
         where T : struct, ITool
     {
+        if (!tool.Reaches(map.Bounds.Transformed(world)))
+            return;
+
         var premultiplied = ink * ink.A;
         foreach (var (area, bounds) in map.Patches)
             if (tool.Reaches(bounds.Transformed(world)) && Apply(tool, world, premultiplied, area))
@@ -77,6 +81,12 @@ internal sealed class Coat
                 Changed++;
         }
         return hasPainted;
+    }
+
+    private static uint[] PixelsOf(Picture picture)
+    {
+        using var bitmap = picture.Rasterise();
+        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
     }
 
     private bool IsCounted(int texel) =>

@@ -29,6 +29,9 @@ internal sealed class TexelMap
     public Vector3[] Points { get; }
     public List<(SKRectI Area, Bounds Bounds)> Patches { get; } = [];
 
+    /// <summary>Round all the patches, so that a tool that misses the whole need not try each.</summary>
+    public Bounds Bounds { get; private set; }
+
     public bool IsOnMesh(int texel) => !float.IsNaN(Points[texel].X);
 
     private void Lay(Vertex a, Vertex b, Vertex c)
@@ -59,7 +62,9 @@ internal sealed class TexelMap
         for (int texel = y * width + area.Left; texel < y * width + area.Right; texel++)
             if (IsOnMesh(texel))
                 bounds = bounds?.Including(Points[texel]) ?? new(Points[texel], Points[texel]);
-        if (bounds is { } found)
-            Patches.Add((area, found));
+        if (bounds is not { } found)
+            return;
+        Bounds = Patches.Count == 0 ? found : Bounds.Including(found);
+        Patches.Add((area, found));
     }
 }

@@ -7,6 +7,13 @@ public struct JoystickDrag
 
     public Vector2 Origin { get; private set; }
 
+    /// <summary>Takes a finger that is already down as though it had come down just now.</summary>
+    public void Catch()
+    {
+        if (Pointer.Held)
+            (isPressing, Origin) = (true, Pointer.Position);
+    }
+
     /// <summary>Call it once a frame. There is no tilt in the frame of the press, nor without one.</summary>
     /// <param name="reach">How far the finger goes for a tilt of 1.</param>
     /// <param name="towsOrigin">A finger that goes further takes the stick along.</param>

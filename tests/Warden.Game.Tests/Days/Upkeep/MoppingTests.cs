@@ -37,7 +37,7 @@ public class MoppingTests
     }
 
     [Fact]
-    public void TwoDipsWetTheMopAndALatePressLeavesNoHintBehind()
+    public void ADoubleTapDipsOnceAndTheHintComesBackForTheSecondDip()
     {
         using var run = GameRun.Alone(ByDrag);
         run.Until(() => Drag.AwaitsDip, "the mop is over the bucket");
@@ -46,13 +46,40 @@ public class MoppingTests
             run.Hand.Tap(Screen.Centre);
         Assert.True(Drag.Bucket.WaterSplash.IsAlive);
 
-        run.Wait(4);
-        Assert.Equal((true, false), (Drag.AwaitsDip, Drag.WetMopTutorial.IsShown));
+        run.Until(() => Drag.AwaitsDip, "the first dip ends", within: 1);
+        run.Until(() => Drag.WetMopTutorial.IsShown, "the hint asks for the second dip", within: 3.5f);
 
         run.Hand.Tap(Screen.Centre);
+        Assert.False(Drag.WetMopTutorial.IsShown);
         run.Until(() => Drag.Cell.CleanManager.ControlsActivated, "mopping begins", within: 2);
         Assert.False(Drag.Cell.Bars.IsShown);
         Assert.Equal(0, Drag.Cell.ChangeCounter.Changed);
+
+        run.Wait(4);
+        Assert.False(Drag.WetMopTutorial.IsShown);
+    }
+
+    [Theory]
+    [InlineData(ByJoystick)]
+    [InlineData(ByDrag)]
+    public void AFingerStillDownWhenMoppingBeginsMopsAtOnce(int row)
+    {
+        using var run = GameRun.Alone(row);
+        Day9CleanableCell Cell() => row == ByDrag ? Drag.Cell : Steered.Cell;
+        if (row == ByDrag)
+        {
+            run.Until(() => Drag.AwaitsDip, "the mop is over the bucket");
+            run.Hand.Tap(Screen.Centre);
+            run.Until(() => Drag.AwaitsDip, "the first dip ends", within: 1);
+        }
+        run.Hand.Press(Screen.Centre);
+        run.Until(() => Cell().CleanManager.ControlsActivated, "mopping begins", within: 5);
+
+        run.Hand.SlideBy(new(0, 250));
+        run.Wait(4);
+        Assert.True(Cell().ChangeCounter.Changed > 0);
+        Assert.False(Cell().CleanManager.Rig.Animator.IsSet("Up"));
+        Assert.False((row == ByDrag ? Drag.Interface : Steered.Interface).FirstTutorial.IsShown);
     }
 
     [Fact]

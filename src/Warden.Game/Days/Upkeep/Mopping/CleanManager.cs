@@ -19,9 +19,9 @@ public sealed class CleanManager : MopControl
         base.GotClean();
     }
 
-    protected override void BroomSystem()
+    protected override void BroomSystem(bool pressBegins)
     {
-        if (Pointer.Pressed)
+        if (pressBegins)
         {
             (clickPosition, cameraPositionAtClick, isMouseDragging) = (Pointer.Position, Rig.Camera.Position, true);
             Log.Debug($"{Rig.Hands.Position}");

@@ -39,9 +39,9 @@ public sealed class CleanManager_joystick : MopControl
         DeactivateControls();
     }
 
-    protected override void BroomSystem()
+    protected override void BroomSystem(bool pressBegins)
     {
-        if (Pointer.Pressed)
+        if (pressBegins)
         {
             MoveBroom(isUp: false);
             HandsAnimator.Set("Up", false);

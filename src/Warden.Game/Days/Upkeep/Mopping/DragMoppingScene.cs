@@ -11,7 +11,7 @@ public sealed class DragMoppingScene : MoppingScene
                 Rig = Rig,
                 Bucket = bucket,
                 Interface = Interface("DRAG TO MOP THE FLOOR", Gesture.Rub(190, 150)),
-                WetMopTutorial = Hint("TAP TWICE TO DIP", Gesture.Tap(bucket.Node)),
+                WetMopTutorial = Hint("TAP TO DIP THE MOP", Gesture.Tap(bucket.Node)),
                 CameraFollow = Rig.Camera.Add(
                     new Day9CameraFollow { Mop = Rig.Hands, Offset = CameraOffset - Vector3.Up * MopRig.Lift }
                 ),

@@ -51,13 +51,15 @@ public sealed class GameController : MoppingController<GameController>
             Interface.CompletedProgress.Fill = Cell.ChangeCounter.Ratio / CleanEnough;
     }
 
+    // A press during a dip is not seen, so the hint starts again for each dip: a double tap leaves the mop half wet,
+    // and the game would otherwise seem stuck.
     private Routine MopWetting()
     {
-        HasClicked = false;
-        var hinting = Run(HintWithDelay(WetMopTutorial));
         Rig.Animator.Set("Up", true);
         for (int dip = 0; dip < Dips; dip++)
         {
+            HasClicked = false;
+            var hinting = Run(HintWithDelay(WetMopTutorial));
             AwaitsDip = true;
             while (!Pointer.Pressed)
                 yield return Wait.NextFrame;

@@ -95,7 +95,7 @@ public sealed class GameController_joystick : MoppingController<GameController_j
 
     private Routine HintWheneverIdle()
     {
-        for (int idleSeconds = HintDelay; ; idleSeconds = HasClicked ? 0 : idleSeconds + 1)
+        for (int idleSeconds = HasClicked ? 0 : HintDelay; ; idleSeconds = HasClicked ? 0 : idleSeconds + 1)
         {
             HasClicked = false;
             if (idleSeconds >= HintDelay)

@@ -38,7 +38,12 @@ public sealed class JoystickCharacter : Mover
 
     private Animator? CharacterAnimator => Character.TryGet<Animator>();
 
-    public void ActivateControls() => IsEnabled = true;
+    /// <summary>A finger already down steers at once, from where it is.</summary>
+    public void ActivateControls()
+    {
+        IsEnabled = true;
+        drag.Catch();
+    }
 
     public void DeactivateControls() => IsEnabled = false;
 

@@ -7,6 +7,7 @@ public abstract class MopControl : Component
     private const float TrailRate = 5;
 
     private Vector3 previousPosition;
+    private bool isJustActivated;
 
     public required MopRig Rig { get; init; }
     public required CellFloor Floor { get; init; }
@@ -17,7 +18,7 @@ public abstract class MopControl : Component
 
     protected Vector3 Lifted => Vector3.Up * MopRig.Lift - CameraOffset;
 
-    public virtual void ActivateControls() => ControlsActivated = true;
+    public virtual void ActivateControls() => (ControlsActivated, isJustActivated) = (true, true);
 
     public virtual void DeactivateControls() => ControlsActivated = false;
 
@@ -25,14 +26,20 @@ public abstract class MopControl : Component
 
     public void CalibrateOffset() => CameraOffset = Rig.Camera.Position - Rig.Hands.Position;
 
-    protected abstract void BroomSystem();
+    /// <param name="pressBegins">The finger came down this frame, or was already down when the mopping began.</param>
+    protected abstract void BroomSystem(bool pressBegins);
 
     protected override void OnCreate() => previousPosition = Node.Position;
 
     protected sealed override void OnUpdate()
     {
-        if (ControlsActivated)
-            BroomSystem();
+        if (!ControlsActivated)
+            return;
+
+        // The finger that dipped the mop, or steered it over from the bucket, may still be down: it mops at once.
+        bool pressBegins = Pointer.Pressed || (isJustActivated && Pointer.Held);
+        isJustActivated = false;
+        BroomSystem(pressBegins);
     }
 
     protected void MoveBroom(bool isUp)

@@ -69,7 +69,9 @@ public abstract class MoppingController<T> : Mechanic<T>
         Sfx.Play(Sounds.Whoosh);
         Cell.CleanManager.ActivateControls();
         Interface.ProgressBar.Show();
-        HasClicked = false;
+
+        // A finger still down from the bucket is already mopping, and needs no hint.
+        HasClicked = Pointer.Held;
     }
 
     protected void CallNextCell()

@@ -42,14 +42,15 @@ internal static class Wing
             Props.Pipe(length).At(0, 3.3f, Depth)
         );
 
-        var wing = new Node(nameof(Wing)).Holding(corridor);
+        // Merged, it is drawn in this order: what stands in front comes first, so that what it hides is never shaded.
+        var wing = new Node(nameof(Wing));
         for (int cell = -1; cell <= cells; cell++)
         {
             var furnished = wing.Put(Furnished(cell).At(cell * Pitch, 0));
             if (cell < 0 || cell == cells)
                 furnished.Holding(Grille(cell)).Shadowless();
         }
-        return wing;
+        return wing.Holding(corridor);
     }
 
     /// <summary>They rise out of the floor whenever they are shown.</summary>
@@ -85,18 +86,18 @@ internal static class Wing
         Node SideWall(float x) => Sets.Wall(Depth, Height, accent).At(x * Width / 2, 0, Depth / 2).Turned(90 * x);
 
         return new Node("Cell").Holding(
-            Tiles(),
-            Divider(),
-            Sets.Wall(Width, Height, accent).At(0, 0, Depth - 0.02f),
-            SideWall(side).Holding(Props.Poster(Prints.Holiday).At(0.9f * side, 1.6f)),
-            SideWall(-side).Holding(Props.Poster(Prints.NoDigging).At(0, 1.6f)),
-            Props.Bunk(side > 0 ? Info : Good).At(side * (BunkLength - Width) / 2, 0, Depth - 0.5f),
+            MopLook.WetFloorSign().At(-0.85f, 0, -1.3f).Turned(-14),
+            MopLook.Supplies().At(0.82f, 0, -1.3f),
             Props.Toilet().At(side * (Width / 2 - 0.36f), 0, ToiletZ).Turned(90 * side),
+            Props.Bunk(side > 0 ? Info : Good).At(side * (BunkLength - Width) / 2, 0, Depth - 0.5f),
             Props.Sink().At(side * 1.1f, 0, Depth - 0.03f),
             Props.Window(1.3f, 0.9f).At(0, 4.1f, Depth),
             Props.WallLamp().At(side * 1.1f, 2.6f, Depth),
-            MopLook.WetFloorSign().At(-0.85f, 0, -1.3f).Turned(-14),
-            MopLook.Supplies().At(0.82f, 0, -1.3f)
+            Divider(),
+            SideWall(side).Holding(Props.Poster(Prints.Holiday).At(0.9f * side, 1.6f)),
+            SideWall(-side).Holding(Props.Poster(Prints.NoDigging).At(0, 1.6f)),
+            Sets.Wall(Width, Height, accent).At(0, 0, Depth - 0.02f),
+            Tiles()
         );
     }
 

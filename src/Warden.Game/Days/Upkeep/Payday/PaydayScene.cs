@@ -74,12 +74,15 @@ public sealed class PaydayScene : MechanicScene
             Props.Books(1).At(-0.9f, 0, -2.1f).Turned(80).Scaled(0.8f),
             Props.Cactus().At(0.85f, 0, -2.15f).Shadowless()
         );
+
+        // The merged mesh is drawn in this order. The desk hides half the floor, and the locker a wall: put first, they
+        // spare the shading of what is behind them.
         return new Node("Room").Holding(
-            room.Shadowless(),
             desk.Holding(Cash.Denominations.Select((value, i) => Cash.Tray(value).At(TrayPlace(i)).Shadowless())),
+            Props.Locker().At(-1.5f, 0, -0.05f).Shadowless(),
+            room.Shadowless(),
             Sets.Rug(1.4f, 4, Palette.Bad).At(0.57f, 0, 1.3f).Turned(24),
-            Props.Plant().At(-1.15f, 0, 2.2f),
-            Props.Locker().At(-1.5f, 0, -0.05f).Shadowless()
+            Props.Plant().At(-1.15f, 0, 2.2f)
         );
     }
 
