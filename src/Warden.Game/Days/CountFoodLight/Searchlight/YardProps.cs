@@ -153,10 +153,19 @@ public static class YardProps
             ]
         );
 
+    /// <summary>Brightest in the middle and softer toward its rim, as a beam's light falls on the ground.</summary>
     public static Node Pool(float radius) =>
         Glow(
-            Lathe(Color.Hex(0xffe070), 32, (radius * 1.05f, 0), (radius * 0.9f, 0), (0, 0)),
-            point => point.Length() > radius ? 0 : 1
+            Lathe(
+                Color.Hex(0xffe070),
+                32,
+                (radius * 1.05f, 0),
+                (radius * 0.9f, 0),
+                (radius * 0.6f, 0),
+                (radius * 0.3f, 0),
+                (0, 0)
+            ),
+            point => point.Length() > radius ? 0 : 1 - 0.5f * MathF.Pow(point.Length() / radius, 2)
         );
 
     public static Node Halo(float radius) =>
