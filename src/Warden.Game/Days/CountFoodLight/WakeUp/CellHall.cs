@@ -19,7 +19,7 @@ public sealed class CellHall
     /// <summary>How much of the hall's breadth a view of a block takes in: the block and a sliver of wall each side.</summary>
     private const float FitWidth = BlockWidth + 0.9f;
 
-    /// <summary>A view looks down on the floor before the block, so that the people there stand below the cells.</summary>
+    /// <summary>Views look down a little: a tall screen has room to spare above and below a block, and the floor shows more.</summary>
     private const float Pitch = 11;
 
     private const float AimHeight = 3.1f;
@@ -64,11 +64,11 @@ public sealed class CellHall
 
     public WakeUpStage Stage()
     {
-        hall.Put(Sets.TiledFloor(44, 16, tile: 1).At(BlockPitch / 2 + 4, 0, -8));
+        hall.Put(Sets.TiledFloor(40, 11, tile: 1).At(BlockPitch / 2 + 4, 0, -5.5f));
         for (int i = 0; i <= Accents.Length; i++)
             hall.Put(Bay(i).At((i - 0.5f) * BlockPitch, 0));
         hall.Put(Exit().At(2 * BlockPitch, 0));
-        hall.Put(Sets.Ceiling(44, 10, Palette.Info).At(BlockPitch / 2 + 4, Height + Clerestory, -5));
+        hall.Put(Sets.Ceiling(40, 6, Palette.Info).At(BlockPitch / 2 + 4, Height + Clerestory, -3));
         Ui.Put(Widgets.Banner("WAKE THEM UP").Anchored(Anchor.Top, 0, -130));
 
         // He waits before a cell whose man is up already, a few steps from the first sleeper.
@@ -250,7 +250,7 @@ public sealed class CellHall
                 Props.Mug(Palette.Bad).At(-0.6f, Props.DeskHeight, -5.3f),
                 Props.Desk(1.5f, 0.8f, Palette.Steel).At(2.1f, 0, -4.6f),
                 Props.DeskLamp().At(2.5f, Props.DeskHeight, -4.5f),
-                Props.Clipboard().At(1.8f, Props.DeskHeight, -4.6f).Turned(0, 20, 0),
+                Props.Phone().At(1.7f, Props.DeskHeight, -4.6f).Turned(0, 20, 0),
                 Props.OfficeChair(Palette.Info).At(2.1f, 0, -3.9f).Turned(180),
                 Props.Bucket().At(-3.4f, 0, -2.6f),
                 Props.Table(1.8f, 0.8f).At(1.4f, 0, -7.6f),
