@@ -11,6 +11,11 @@ public abstract class Searchlight(SearchlightStage stage) : DayFourGame(stage.En
     /// <summary>How far from the man a guard stops, in metres: close enough to take hold of him.</summary>
     private const float ArmsLength = 0.55f;
 
+    /// <summary>The cosine of the angle from the camera within which a guard would stand in its way.</summary>
+    private const float FrontOfHim = 0.7f;
+
+    private const float StepAside = 65;
+
     private int caught;
 
     public SearchlightStage Stage => stage;
@@ -93,6 +98,7 @@ public abstract class Searchlight(SearchlightStage stage) : DayFourGame(stage.En
         var guards = stage.CatchingGuardians[..count];
         float scale = escapee.Node.WorldScale.Y;
         var (feet, head) = (place, place - escapee.Node.Forward.Flat.Direction * FallenLength * scale);
+        var toEye = -stage.Camera.Node.Forward.Flat.Direction;
 
         // They may stand a step outside the running ground, but not beyond the walls.
         var reach = Bounds.Around(stage.Yard.Centre, stage.Yard.Size + new Vector3(2, 0, 2));
@@ -104,6 +110,10 @@ public abstract class Searchlight(SearchlightStage stage) : DayFourGame(stage.En
             var away = (post - body).Flat.Direction;
             if (away == default)
                 away = -Vector3.Forward;
+
+            // One who came from the camera's side takes hold from beside the man, or he would hide him.
+            if (Vector3.Dot(away, toEye) > FrontOfHim)
+                away = Quaternion.Euler(0, Vector3.Cross(toEye, away).Y > 0 ? -StepAside : StepAside, 0) * away;
 
             // He may still be posing over the last catch; hiding him starts him afresh.
             guard.Node.Hide();

@@ -258,8 +258,8 @@ public sealed class CellHall
                 Props.Bench(1.8f).At(1.4f, 0, -8.25f),
                 Props.Mug(Palette.Good).At(1, Props.DeskHeight, -7.5f),
                 Props.Mug(Palette.Hazard).At(1.9f, Props.DeskHeight, -7.7f),
-                Props.Plant().At(-3.3f, 0, -4.3f),
-                Props.Crate().At(-2.2f, 0, -8).Turned(0, 15, 0),
+                Props.Plant().At(-2.7f, 0, -3.4f),
+                Props.Crate().At(-1.1f, 0, -8.2f).Turned(0, 15, 0),
                 Sets.FloorLine(BlockWidth + 2).At(0, 0, -9.4f).Turned(90),
                 Sets.HazardStripes(BlockWidth).At(0, 0, -GalleryDepth - 0.3f)
             )
