@@ -64,7 +64,8 @@ public sealed class CellHall
 
     public WakeUpStage Stage()
     {
-        hall.Put(Sets.TiledFloor(40, 11, tile: 1).At(BlockPitch / 2 + 4, 0, -5.5f));
+        // A tablet's view reaches fourteen metres out over the floor.
+        hall.Put(Sets.TiledFloor(40, 16, tile: 1).At(BlockPitch / 2 + 4, 0, -8));
         for (int i = 0; i <= Accents.Length; i++)
             hall.Put(Bay(i).At((i - 0.5f) * BlockPitch, 0));
         hall.Put(Exit().At(2 * BlockPitch, 0));
