@@ -31,7 +31,7 @@ internal sealed class CameraPass(Gpu gpu, Painter painter, Textures textures)
         if (background is { } color)
             stage.Clear(color);
         ClearDepth();
-        painter.SetView(view, isMirrored: pose.GetDeterminant() < 0);
+        painter.SetView(view, isMirrored: pose.GetDeterminant() < 0, lamps);
 
         Paint(seen, Round.Solid);
         foreach (var window in SeeThroughWindow.All)

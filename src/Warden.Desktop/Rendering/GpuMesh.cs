@@ -52,10 +52,17 @@ internal sealed unsafe class GpuMesh : GpuResource
     }
 
     /// <summary>Draws what passes the mesh's <see cref="Sieve"/>.</summary>
-    public void DrawSifted(Mesh mesh, bool? fine, Vector4 eye, in Frustum seen, Vector3 sweep = default)
+    public void DrawSifted(
+        Mesh mesh,
+        bool? fine,
+        Vector4 eye,
+        in Frustum seen,
+        Vector3 sweep = default,
+        in LampReach reach = default
+    )
     {
         var room = Gpu.RoomForIndices(indexCount);
-        int count = (sieve ??= new(mesh)).Sift(room, fine, eye, seen, sweep);
+        int count = (sieve ??= new(mesh)).Sift(room, fine, eye, seen, sweep, reach);
         if (count == 0)
             return;
         Gpu.BindPassingIndices(room[..count]);

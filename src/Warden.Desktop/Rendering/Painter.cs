@@ -18,6 +18,8 @@ internal sealed class Painter
     private Matrix4x4 toClip;
     private Vector4 eye;
     private bool isViewMirrored;
+    private ViewBlock view;
+    private int lamps;
 
     public Painter(Gpu gpu)
     {
@@ -35,9 +37,10 @@ internal sealed class Painter
 
     public void EndFrame(bool strict) => meshes.EndFrame(strict);
 
-    public void SetView(in ViewBlock view, bool isMirrored = false)
+    /// <param name="lamps">How many of the view's lamps are in use.</param>
+    public void SetView(in ViewBlock view, bool isMirrored = false, int lamps = 0)
     {
-        (toClip, eye, isViewMirrored) = (view.ToClip, view.Eye, isMirrored);
+        (toClip, eye, isViewMirrored, this.view, this.lamps) = (view.ToClip, view.Eye, isMirrored, view, lamps);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
     }
 
@@ -46,24 +49,23 @@ internal sealed class Painter
     {
         var mesh = meshes[draw.Mesh];
         mesh.Bind(draw.Mesh);
-        var finest = FinestLight(draw, light);
         if (!light.Has(Features.Lit) || !CanBeSifted(draw, mesh, out var toMesh) || IsBlended(draw))
         {
-            Dress(draw, finest);
+            Dress(draw, FinestLight(draw, light));
             mesh.DrawAll();
             return;
         }
 
-        // A software rasteriser shades sixteen pixels for the least speck of a triangle, so those are kept simple.
         var (seen, from) = (new Frustum(draw.World * toClip), Vector4.Transform(eye, toMesh));
-        bool isSplit = finest != light && draw.Bounds.Size.Length() < MostEnlargement * draw.Mesh.Bounds.Size.Length();
-        if (isSplit)
+        if (light.Lamps == 0)
         {
-            Dress(draw, light);
-            mesh.DrawSifted(draw.Mesh, fine: true, from, seen);
+            PaintSifted(draw, mesh, light, new(seen, from), lit: null);
+            return;
         }
-        Dress(draw, finest);
-        mesh.DrawSifted(draw.Mesh, fine: isSplit ? false : null, from, seen);
+
+        // Lamps make every pixel dearer, and a spotlight's cone may take in a small part of a large surface.
+        PaintSifted(draw, mesh, light with { Lamps = 0 }, new(seen, from), lit: false);
+        PaintSifted(draw, mesh, light, new(seen, from), lit: true);
     }
 
     /// <summary>Draws the whole of a surface with each shader it might need.</summary>
@@ -114,6 +116,25 @@ internal sealed class Painter
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
+
+    /// <param name="lit">Whether to draw only the patches that a lamp reaches, or only the others, or all.</param>
+    private void PaintSifted(in Draw draw, GpuMesh mesh, Variant light, in Sight sight, bool? lit)
+    {
+        var finest = FinestLight(draw, light);
+        var reach = new LampReach(view, lamps, draw.World, lit);
+
+        // A software rasteriser shades sixteen pixels for the least speck of a triangle, so those are kept simple.
+        bool isSplit = finest != light && draw.Bounds.Size.Length() < MostEnlargement * draw.Mesh.Bounds.Size.Length();
+        if (isSplit)
+        {
+            Dress(draw, light);
+            mesh.DrawSifted(draw.Mesh, fine: true, sight.From, sight.Seen, reach: reach);
+        }
+        Dress(draw, finest);
+        mesh.DrawSifted(draw.Mesh, fine: isSplit ? false : null, sight.From, sight.Seen, reach: reach);
+    }
+
+    private readonly record struct Sight(Frustum Seen, Vector4 From);
 
     private bool CanBeSifted(in Draw draw, GpuMesh mesh, out Matrix4x4 toMesh)
     {

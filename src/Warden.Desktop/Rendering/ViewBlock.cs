@@ -33,7 +33,27 @@ internal struct ViewBlock
     public readonly bool LampReaches(int index, in Bounds bounds)
     {
         var place = LampPlace[index].AsVector3();
-        return Vector3.DistanceSquared(place, bounds.Clamp(place)) * LampPlace[index].W < 1;
+        if (Vector3.DistanceSquared(place, bounds.Clamp(place)) * LampPlace[index].W >= 1)
+            return false;
+
+        // A spotlight gives nothing outside its cone, so a ball round the bounds that lies wholly outside gets none.
+        var (aim, edge) = (LampAim[index].AsVector3(), LampAim[index].W);
+        if (edge <= -1)
+            return true;
+        var toCentre = bounds.Centre - place;
+        float radius = bounds.Size.Length() / 2;
+        float along = Vector3.Dot(toCentre, aim);
+        float across = MathF.Sqrt(MathF.Max(toCentre.LengthSquared() - along * along, 0));
+        return along > -radius && edge * across - MathF.Sqrt(1 - edge * edge) * along < radius;
+    }
+
+    /// <summary>Whether any of the first so many lamps reaches the bounds.</summary>
+    public readonly bool AnyLampReaches(int lamps, in Bounds bounds)
+    {
+        for (int i = 0; i < lamps; i++)
+            if (LampReaches(i, bounds))
+                return true;
+        return false;
     }
 
     [InlineArray(MostLamps)]

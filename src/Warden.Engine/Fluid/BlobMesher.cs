@@ -6,15 +6,18 @@ namespace Warden.Engine;
 /// </summary>
 internal sealed class BlobMesher(float spacing)
 {
-    /// <summary>A ball's radius, in cells.</summary>
-    private const float Reach = 2.8f;
+    /// <summary>A grid cell's side, in particle spacings.</summary>
+    private const float CellShare = 0.7f;
+
+    /// <summary>A ball's radius, in cells: 1.6 spacings, so that neighbours melt into one another.</summary>
+    private const float Reach = 1.624f / CellShare;
     private const float Level = 0.36f;
     private const int Margin = 4;
     private const int Wetted = -1;
     private const int ShapeIronings = 2;
     private const int ShadeIronings = 3;
 
-    private readonly float cell = spacing * 0.58f;
+    private readonly float cell = spacing * CellShare;
 
     /// <summary>At each grid point, the sum of the balls (x) and of their tints (y).</summary>
     private Vector2[] field = [];

@@ -71,6 +71,27 @@ public class SearchlightTests
         );
     }
 
+    [Theory, InlineData(6), InlineData(36)]
+    public void TheGuardsTakeHoldOfTheFallenManWithoutStandingOnHim(int row)
+    {
+        using var run = Chasing(row);
+        var escapee = Game.Stage.EscapingPrisoners[0];
+        CatchWhereTheLightIs(run, escapee);
+        run.Wait(1.2f);
+
+        var figure = escapee.Animator.Node.Get<Figure>();
+        float metre = escapee.Node.WorldScale.Y;
+        var guards = Game.Stage.CatchingGuardians.Where(guard => guard.IsRunning).ToArray();
+        Assert.NotEmpty(guards);
+        foreach (var guard in guards)
+        {
+            float nearest = new[] { Bone.Head, Bone.Chest, Bone.Hips }.Min(bone =>
+                figure[bone].Position.Flat.DistanceTo(guard.Node.Position.Flat)
+            );
+            Assert.InRange(nearest, 0.35f * metre, 1.2f * metre);
+        }
+    }
+
     [Fact]
     public void ACaughtManNeitherColoursTheLightNorDrawsIt()
     {

@@ -146,7 +146,9 @@ public sealed class DiningHall
             .While("Serve", Held(0), fade: 0.4f)
             .While("Pour", Held(tilt), fade: 0.1f);
         var place = AtCounter + Quaternion.Euler(0, 180, 0) * (TrayInHands + nozzle);
-        return hall.Put(new Node("Hand").At(place).Holding(rig.Named("Rig"))).Add(new Animator(moves));
+        var hand = hall.Put(new Node("Hand").At(place).Holding(rig.Named("Rig")));
+        hand.Add(new DrawnInSight(scene.Camera, rig, side));
+        return hand.Add(new Animator(moves));
     }
 
     private Animator SoupHand(out Node lip)
@@ -226,5 +228,29 @@ public sealed class DiningHall
                     ? new Day4FoodPlate(solver, broth, juice)
                     : new Day4_2FoodPlate(solver, broth, juice)
             );
+    }
+
+    /// <summary>
+    /// Leaves a hand undrawn while it waits beside the screen: its arm is the dearest thing in view, and its bounds,
+    /// which must take in the whole sleeve, would keep it drawn there.
+    /// </summary>
+    /// <param name="side">-1 for a hand that waits to the left.</param>
+    private sealed class DrawnInSight(Camera camera, Node rig, int side) : Component
+    {
+        /// <summary>How far, in screen units, the hand's inner end must be past the edge. The rest lies farther out.</summary>
+        private const float Clearance = 80;
+
+        private Visual[] visuals = [];
+
+        protected override void OnStart() => visuals = [.. rig.AllBelow<Visual>()];
+
+        protected override void OnLateUpdate()
+        {
+            float x = camera.ToScreen(rig.Position).X;
+            bool isAside = side > 0 ? x > Screen.Width + Clearance : x < -Clearance;
+            foreach (var visual in visuals)
+                if (visual.IsEnabled == isAside)
+                    visual.IsEnabled = !isAside;
+        }
     }
 }

@@ -31,7 +31,7 @@ public sealed class CombinedSearchlight(SearchlightStage stage) : Searchlight(st
 
     protected override Routine PrisonerGotCaught(Day4_3Prisoner escapee)
     {
-        var guards = Surround(Middle, Chance.Integer(2, Stage.CatchingGuardians.Length), seconds: 0.8f);
+        var guards = Surround(escapee, Middle, Chance.Integer(2, Stage.CatchingGuardians.Length), seconds: 0.8f);
         Light.TweenValue(() => Light.ConeAngle ?? 0, angle => Light.ConeAngle = angle, LightAngle, 0.6f);
         Light.TweenValue(() => Light.Intensity, intensity => Light.Intensity = intensity, 8, 0.8f);
         yield return PooledWaits.WaitRealtime(0.5f);

@@ -32,7 +32,12 @@ public sealed class SingleSearchlight(SearchlightStage stage) : Searchlight(stag
     protected override Routine PrisonerGotCaught(Day4_3Prisoner escapee)
     {
         SuccessFeedback.Play();
-        var guards = Surround(escapee.Node.Position, Chance.Integer(1, Stage.CatchingGuardians.Length + 1), seconds: 1);
+        var guards = Surround(
+            escapee,
+            escapee.Node.Position,
+            Chance.Integer(1, Stage.CatchingGuardians.Length + 1),
+            seconds: 1
+        );
         TheFakeLight.PunchScale(Vector3.One, 3, vibrato: 1);
         yield return PooledWaits.WaitRealtime(0.3f);
 

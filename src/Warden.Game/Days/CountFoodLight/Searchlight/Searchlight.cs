@@ -5,6 +5,17 @@ public abstract class Searchlight(SearchlightStage stage) : DayFourGame(stage.En
 {
     protected const float AlarmSeconds = 2;
 
+    /// <summary>From a fallen man's feet, which stay where he stood, to the top of his head, in metres.</summary>
+    private const float FallenLength = 1.45f;
+
+    /// <summary>How far from the man a guard stops, in metres: close enough to take hold of him.</summary>
+    private const float ArmsLength = 0.55f;
+
+    /// <summary>The cosine of the angle from the camera within which a guard would stand in its way.</summary>
+    private const float FrontOfHim = 0.7f;
+
+    private const float StepAside = 65;
+
     private int caught;
 
     public SearchlightStage Stage => stage;
@@ -78,10 +89,16 @@ public abstract class Searchlight(SearchlightStage stage) : DayFourGame(stage.En
         stage.ThirdTutorial.Show();
     }
 
-    /// <summary>Rings a place with guards, who close in to arm's length.</summary>
-    protected Day4Guardian[] Surround(Vector3 place, int count, float seconds)
+    /// <summary>
+    /// Rings an escapee, at a place, with guards. Each closes in to arm's length of the man as he will lie, flat on his
+    /// back, so that none stands on him.
+    /// </summary>
+    protected Day4Guardian[] Surround(Day4_3Prisoner escapee, Vector3 place, int count, float seconds)
     {
         var guards = stage.CatchingGuardians[..count];
+        float scale = escapee.Node.WorldScale.Y;
+        var (feet, head) = (place, place - escapee.Node.Forward.Flat.Direction * FallenLength * scale);
+        var toEye = -stage.Camera.Node.Forward.Flat.Direction;
 
         // They may stand a step outside the running ground, but not beyond the walls.
         var reach = Bounds.Around(stage.Yard.Centre, stage.Yard.Size + new Vector3(2, 0, 2));
@@ -89,16 +106,31 @@ public abstract class Searchlight(SearchlightStage stage) : DayFourGame(stage.En
         {
             float angle = i * 360f / count + Chance.Index(45) * (Chance.Index(3) - 1);
             var post = reach.Clamp(place + Quaternion.Euler(0, angle, 0) * new Vector3(0, 0, stage.GuardiansRadius));
+            var body = NearestOn(feet, head, post);
+            var away = (post - body).Flat.Direction;
+            if (away == default)
+                away = -Vector3.Forward;
+
+            // One who came from the camera's side takes hold from beside the man, or he would hide him.
+            if (Vector3.Dot(away, toEye) > FrontOfHim)
+                away = Quaternion.Euler(0, Vector3.Cross(toEye, away).Y > 0 ? -StepAside : StepAside, 0) * away;
 
             // He may still be posing over the last catch; hiding him starts him afresh.
             guard.Node.Hide();
             guard.Node.KillTweens();
             guard.Node.Position = post;
             guard.Node.Show();
-            guard.Node.Rotation = Quaternion.Looking(post.DistanceTo(Middle) > 0.01f ? Middle - post : Vector3.Forward);
-            guard.Node.MoveTo(place - guard.Node.Forward, seconds);
+            guard.Node.Rotation = Quaternion.Looking(-away);
+            guard.Node.MoveTo(body + away * ArmsLength * scale, seconds);
         }
         return guards;
+    }
+
+    private static Vector3 NearestOn(Vector3 from, Vector3 to, Vector3 point)
+    {
+        var along = to - from;
+        float share = along.LengthSquared() > 0 ? Vector3.Dot(point - from, along) / along.LengthSquared() : 0;
+        return from + along * Maths.Clamp01(share);
     }
 
     protected static Routine CatchPrisonerWithRandomDelay(Day4Guardian guard, int withinMs, bool vibrates)

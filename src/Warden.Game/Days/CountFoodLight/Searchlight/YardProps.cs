@@ -124,11 +124,12 @@ public static class YardProps
     public static Node Lawn() => Backdrop(() => Tile(70, 70, Leaf.Darker(0.3f)));
 
     /// <summary>A ball court's paint, with a hoop at its far end.</summary>
+    /// <summary>Painted in squares of a metre or less, so that light worked out per pixel is needed only under the spotlight.</summary>
     public static Node Court(float width, float length) =>
         Backdrop(
             () =>
                 [
-                    Tile(width, length, Color.Hex(0x6474b4)).At(0, 0.004f),
+                    Squares(width, length, Color.Hex(0x6474b4)).At(0, 0.004f),
                     Of(
                             Tile(1.8f, 2.2f, Color.Hex(0x4fa6b0)).At(0, 0.008f, length / 2 - 1.1f),
                             Circle(0.9f).At(0, 0.012f, length / 2 - 2.2f)
@@ -152,10 +153,19 @@ public static class YardProps
             ]
         );
 
+    /// <summary>Brightest in the middle and softer toward its rim, as a beam's light falls on the ground.</summary>
     public static Node Pool(float radius) =>
         Glow(
-            Lathe(Color.Hex(0xffe070), 32, (radius * 1.05f, 0), (radius * 0.9f, 0), (0, 0)),
-            point => point.Length() > radius ? 0 : 1
+            Lathe(
+                Color.Hex(0xffe070),
+                32,
+                (radius * 1.05f, 0),
+                (radius * 0.9f, 0),
+                (radius * 0.6f, 0),
+                (radius * 0.3f, 0),
+                (0, 0)
+            ),
+            point => point.Length() > radius ? 0 : 1 - 0.5f * MathF.Pow(point.Length() / radius, 2)
         );
 
     public static Node Halo(float radius) =>
@@ -172,6 +182,12 @@ public static class YardProps
         shape
             .Painted((point, color) => color.WithAlpha(strength(point)))
             .ToNode("Glow", Material.Light with { IsTwoSided = false });
+
+    private static Shape Squares(float width, float length, Color color)
+    {
+        var (across, along) = ((int)MathF.Ceiling(width), (int)MathF.Ceiling(length));
+        return Tile(width / across, length / along, color).Row(across, width / across).Row(along, 0, 0, length / along);
+    }
 
     private static Shape Circle(float radius) => Lathe(Paper, 24, (radius + 0.04f, 0), (radius - 0.04f, 0));
 

@@ -3,14 +3,26 @@ using static Warden.Art.Shape;
 
 namespace Warden;
 
-/// <summary>The wake-up's set: two blocks along a hall, each two cells wide and three high to fill a tall screen.</summary>
+/// <summary>The wake-up's set: two blocks along a hall, each three cells wide and two high, with the hall's floor before them.</summary>
 public sealed class CellHall
 {
-    private const int Tiers = 3;
+    private const int Tiers = 2;
+    private const int Columns = 3;
     private const float Height = Tiers * Cell.Height;
-    private const float BlockWidth = 2 * Cell.Width;
-    private const float BlockPitch = 8.6f;
+    private const float BlockWidth = Columns * Cell.Width;
+    private const float BlockPitch = BlockWidth + 3.4f;
     private const float GalleryDepth = 1.5f;
+
+    /// <summary>The wall above the top tier, up to the hall's ceiling.</summary>
+    private const float Clerestory = 4.6f;
+
+    /// <summary>How much of the hall's breadth a view of a block takes in: the block and a sliver of wall each side.</summary>
+    private const float FitWidth = BlockWidth + 0.9f;
+
+    /// <summary>Views look down a little: a tall screen has room to spare above and below a block, and the floor shows more.</summary>
+    private const float Pitch = 11;
+
+    private const float AimHeight = 3.1f;
 
     /// <summary>From where a prisoner stands in his cell back to the middle of his bed.</summary>
     private const float ToBed = 0.9f;
@@ -52,13 +64,16 @@ public sealed class CellHall
 
     public WakeUpStage Stage()
     {
-        hall.Put(Sets.TiledFloor(34, 12, tile: 1).At(BlockPitch / 2 + 2, 0, -6));
+        // A tablet's view reaches fourteen metres out over the floor.
+        hall.Put(Sets.TiledFloor(40, 16, tile: 1).At(BlockPitch / 2 + 4, 0, -8));
         for (int i = 0; i <= Accents.Length; i++)
             hall.Put(Bay(i).At((i - 0.5f) * BlockPitch, 0));
         hall.Put(Exit().At(2 * BlockPitch, 0));
+        hall.Put(Sets.Ceiling(40, 6, Palette.Info).At(BlockPitch / 2 + 4, Height + Clerestory, -3));
         Ui.Put(Widgets.Banner("WAKE THEM UP").Anchored(Anchor.Top, 0, -130));
 
-        var guard = hall.Put(new Node().At(2.2f, Cell.Height, -1.2f).Turned(250))
+        // He waits before a cell whose man is up already, a few steps from the first sleeper.
+        var guard = hall.Put(new Node().At(0.85f, 0, -2.6f).Turned(160))
             .Add(isCombined ? new Day4Guardian(GuardMoves) : new Day4_1Guardian(GuardMoves));
         Day4SixPack[] blocks = [.. Accents.Select((_, number) => Block(number))];
         var words = Widgets.Pill("TAP A DARK CELL", Palette.Good, width: 760).Anchored(Anchor.Bottom, 0, 120);
@@ -69,8 +84,8 @@ public sealed class CellHall
             SixCounts = [blocks.Length],
             SixPacks = blocks,
             Guardian = guard,
-            EndCameraPosition = hall.Put(new Node().At(blocks[^1].CameraPlace + Vector3.Right * 6)),
-            EndPrisonerDestination = hall.Put(new Node().At(30, Cell.Height, -0.7f)),
+            EndCameraPosition = hall.Put(new Node().At(blocks[^1].CameraPlace + Vector3.Right * 8)),
+            EndPrisonerDestination = hall.Put(new Node().At(3 * BlockPitch, Cell.Height, -0.7f)),
             Hint = HintHand.On(Ui, words, small: 0.1f, large: 0.12f, shrinkSeconds: 0.8f),
             Praise = scene.Praise("ALL AWAKE!", "GOOD MORNING!"),
         };
@@ -113,9 +128,10 @@ public sealed class CellHall
             );
         }
         return bay.Holding(
-                Sets.Pillar(Height + 4, Palette.Info).At(0, 0, -0.1f),
+                Sets.Pillar(Height + Clerestory, Palette.Info).At(0, 0, -0.1f),
                 Props.Plant().At(-1, 0, -1.4f),
-                Props.Extinguisher().At(1, 0.8f)
+                Props.WaterCooler().At(1.1f, 0, -0.5f),
+                Props.Extinguisher().At(1, 3.8f)
             )
             .Merged();
     }
@@ -144,10 +160,10 @@ public sealed class CellHall
         new Node("Galleries")
             .Holding(Enumerable.Range(1, Tiers - 1).Select(tier => Walkway(width).At(0, tier * Cell.Height)))
             .Holding(
-                Sets.Wall(width, 5, accent).At(0, Height),
-                Props.Pipe(width).At(0, Height + 1.45f),
-                Props.Window(1.1f, 0.9f).At(-width / 4, Height + 2.3f),
-                Props.Window(1.1f, 0.9f).At(width / 4, Height + 2.3f)
+                Sets.Wall(width, Clerestory, accent).At(0, Height),
+                Props.Pipe(width).At(0, Height + 1.65f),
+                Props.Window(1.3f, 1.3f).At(-width / 4, Height + 2.8f),
+                Props.Window(1.3f, 1.3f).At(width / 4, Height + 2.8f)
             );
 
     // A full railing would cross the sleepers, so a kerb does for one.
@@ -187,15 +203,21 @@ public sealed class CellHall
         hall.Put(
             Galleries(BlockWidth, Accents[number])
                 .Holding(
-                    Props.Sign($"BLOCK {(char)('A' + number)}", Accents[number], 2.4f, 0.7f).At(0, Height + 0.55f),
+                    Props.Sign($"BLOCK {(char)('A' + number)}", Accents[number], 2.4f, 0.7f).At(0, Height + 0.6f),
+                    Props.WallClock().Scaled(1.5f).At(0, Height + 2.8f),
                     Sets.FloorLine(BlockPitch).At(0, 0, -GalleryDepth).Turned(90)
                 )
                 .At(x, 0)
                 .Merged()
         );
+        hall.Put(Floor(number).At(x, 0));
 
         float tabletView = isCombined ? CombinedWakeUp.TabletView : SingleWakeUp.TabletView;
-        var (tall, classic, tablet) = (Viewpoint(x, 60, 12.9f), Viewpoint(x, 45, 12), Viewpoint(x, tabletView, 11.7f));
+        var (tall, classic, tablet) = (
+            Viewpoint(x, 60, ScreenShape.Tall),
+            Viewpoint(x, 45, ScreenShape.Classic),
+            Viewpoint(x, tabletView, ScreenShape.Tablet)
+        );
         Day4Cell[] cells = [.. Enumerable.Range(0, 6).Select(index => NewCell(number, index))];
 
         // The combined rules go to a block's main viewpoint whatever the screen, so there it is made to suit the screen.
@@ -204,22 +226,53 @@ public sealed class CellHall
             : new Day4_1SixPack(cells, new(tall, classic, tablet));
     }
 
-    /// <summary>From where a field of view takes in so many metres of a block's height.</summary>
-    private Node Viewpoint(float x, float fieldOfView, float metres)
+    /// <summary>From where a field of view on a shape of screen takes in the whole breadth of a block.</summary>
+    private Node Viewpoint(float x, float fieldOfView, ScreenShape shape)
     {
-        const float Pitch = 3;
         var look = Quaternion.Euler(Pitch, 0, 0);
-        float distance = metres / 2 * Maths.Cos(fieldOfView / 2) / Maths.Sin(fieldOfView / 2);
+        float across = Maths.Sin(fieldOfView / 2) / Maths.Cos(fieldOfView / 2) * (float)shape / Screen.Height;
+        float distance = FitWidth / 2 / across;
         return hall.Put(
-            new Node("Viewpoint").At(new Vector3(x, 5.05f, 0) - look * Vector3.Forward * distance).Turned(Pitch, 0, 0)
+            new Node("Viewpoint")
+                .At(new Vector3(x, AimHeight, 0) - look * Vector3.Forward * distance)
+                .Turned(Pitch, 0, 0)
         );
     }
 
+    /// <summary>The hall's floor before a block: the guards' desk, a table for the early risers, the cleaner's bucket.</summary>
+    private static Node Floor(int number) =>
+        new Node("Floor")
+            .Holding(
+                Sets.Rug(3.2f, 2.2f, Accents[number].Lighter(0.35f)).At(-1.2f, 0, -5.2f),
+                Props.Table(1.8f, 0.8f).At(-1.2f, 0, -5.2f),
+                Props.Bench(1.8f).At(-1.2f, 0, -4.55f),
+                Props.Bench(1.8f).At(-1.2f, 0, -5.85f),
+                Props.Mug(Palette.Info).At(-1.7f, Props.DeskHeight, -5.1f),
+                Props.Mug(Palette.Bad).At(-0.6f, Props.DeskHeight, -5.3f),
+                Props.Desk(1.5f, 0.8f, Palette.Steel).At(2.1f, 0, -4.6f),
+                Props.DeskLamp().At(2.5f, Props.DeskHeight, -4.5f),
+                Props.Phone().At(1.7f, Props.DeskHeight, -4.6f).Turned(0, 20, 0),
+                Props.OfficeChair(Palette.Info).At(2.1f, 0, -3.9f).Turned(180),
+                Props.Bucket().At(-3.4f, 0, -2.6f),
+                Props.Table(1.8f, 0.8f).At(1.4f, 0, -7.6f),
+                Props.Bench(1.8f).At(1.4f, 0, -6.95f),
+                Props.Bench(1.8f).At(1.4f, 0, -8.25f),
+                Props.Mug(Palette.Good).At(1, Props.DeskHeight, -7.5f),
+                Props.Mug(Palette.Hazard).At(1.9f, Props.DeskHeight, -7.7f),
+                Props.Plant().At(-2.7f, 0, -3.4f),
+                Props.Crate().At(-1.1f, 0, -8.2f).Turned(0, 15, 0),
+                Sets.FloorLine(BlockWidth + 2).At(0, 0, -9.4f).Turned(90),
+                Sets.HazardStripes(BlockWidth).At(0, 0, -GalleryDepth - 0.3f)
+            )
+            .Merged();
+
     private Day4Cell NewCell(int block, int index)
     {
+        // Even cells sleep on the left and odd ones on the right, whichever column they stand in.
         int side = index % 2 == 0 ? -1 : 1;
+        int column = index % Columns - 1;
         var cell = hall.Put(new Cell(block * 6 + index + 1, Accents[block], furnished: false))
-            .At(block * BlockPitch + side * Cell.Width / 2, index / 2 * Cell.Height);
+            .At(block * BlockPitch + column * Cell.Width, index / Columns * Cell.Height);
         cell.Holding(
                 Props
                     .Bed(Blankets[(block + index) % Blankets.Length])
@@ -243,7 +296,7 @@ public sealed class CellHall
             KnockingPosition = Place(0.85f, -0.5f, yaw: 335),
             Lamplight = cell.Put(Lamplight().At(LampPlace)),
             Darkness = cell.Put(
-                Once(() => Quad(2.2f, 2.4f, Color.Hex(0x101c96).WithAlpha(0.36f)))
+                Once(() => Quad(2.2f, 2.4f, Color.Hex(0x101c96).WithAlpha(0.3f)))
                     .ToNode("Darkness", Material.Overlay)
                     .At(0, 1.2f, 0.08f)
             ),
