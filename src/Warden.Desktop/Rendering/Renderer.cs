@@ -90,6 +90,8 @@ public sealed class Renderer : IDisplay
             frame.CopyTo(films.ToWrite(into, area.Size), area, SKRectI.Create(area.Size));
     }
 
+    public void Expect(Texture texture) => textures.Expect(texture);
+
     /// <summary>Waits until all that has been asked for is drawn, for the sake of timing it.</summary>
     public void Finish() => gpu.Gl.Finish();
 

@@ -12,8 +12,9 @@ internal sealed class Textures
     private readonly Films films;
     private readonly Cache<(Picture Picture, float Density), GpuTexture> pictures;
     private readonly Cache<PixelTexture, GpuTexture> written;
-    private readonly Dictionary<(Picture Picture, float Density), Task<SKBitmap>> ordered = [];
+    private readonly Dictionary<(Picture Picture, float Density), (Task<SKBitmap> Work, long Frame)> ordered = [];
     private readonly GpuTexture blank;
+    private long frame;
 
     public Textures(Gpu gpu, Films films)
     {
@@ -41,6 +42,9 @@ internal sealed class Textures
     /// <inheritdoc cref="OrderForWorld"/>
     public void OrderFlat(Texture texture, float stretch) => Order(texture, FlatDensity(stretch));
 
+    /// <summary>Starts rasterising a picture that the scene will soon show in the world. It keeps until the scene ends.</summary>
+    public void Expect(Texture texture) => Order(texture, WorldDensity);
+
     public void BindInWorld(Texture texture) => CopyOf(texture, WorldDensity).Bind(withMipmaps: true);
 
     /// <param name="stretch">Screen units to a unit of the texture.</param>
@@ -55,6 +59,9 @@ internal sealed class Textures
     {
         pictures.EndFrame(strict);
         written.EndFrame(strict);
+        if (strict)
+            ForgetOrdersBefore(frame);
+        frame++;
     }
 
     /// <summary>
@@ -69,7 +76,15 @@ internal sealed class Textures
     private void Order(Texture? texture, float density)
     {
         if (texture is Picture picture && !pictures.Has((picture, density)) && !ordered.ContainsKey((picture, density)))
-            ordered[(picture, density)] = Rasterise(picture, density);
+            ordered[(picture, density)] = (Rasterise(picture, density), frame);
+    }
+
+    /// <summary>Drops what an earlier scene expected and never showed. What this frame's scene expects stays.</summary>
+    private void ForgetOrdersBefore(long first)
+    {
+        foreach (var (key, (work, orderedIn)) in ordered)
+            if (orderedIn < first && ordered.Remove(key))
+                work.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     private Task<SKBitmap> Rasterise(Picture picture, float density)
@@ -82,7 +97,7 @@ internal sealed class Textures
     {
         try
         {
-            var work = ordered.Remove((picture, density), out var begun) ? begun : Rasterise(picture, density);
+            var work = ordered.Remove((picture, density), out var begun) ? begun.Work : Rasterise(picture, density);
             using var bitmap = work.GetAwaiter().GetResult();
             return new(gpu, bitmap.Info.Size, picture.Repeats, bitmap.GetPixelSpan());
         }
