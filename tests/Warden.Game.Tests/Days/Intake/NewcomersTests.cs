@@ -70,12 +70,12 @@ public sealed class NewcomersTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheFileOnTopAndTheOneBeneathItAreShown()
+    public void OnlyThePaperOnTopIsShownOnceTheOneAboveHasFlownOff()
     {
         var papers = intake.Papers.PaperTransforms;
         for (int judged = 0; judged < 3; judged++)
         {
-            Assert.Equal(papers.Skip(judged + 1).Take(2), papers.Where(paper => paper.IsShown));
+            Assert.Equal([papers[judged + 1]], papers.Where(paper => paper.IsShown));
             run.Hand.Swipe(Screen.Centre, RightWay);
             WaitForTurn();
             run.Wait(intake.Papers.PaperFlipTime);

@@ -1,13 +1,11 @@
 namespace Warden;
 
 /// <summary>
-/// The papers in the warden's hand: his orders on top, then a file for each prisoner in the queue. Only the top two are
-/// shown, since no other can be seen and each file's photograph is dear to draw.
+/// The papers in the warden's hand: his orders on top, then a file for each prisoner in the queue. Only the top one is
+/// shown, and the next as it is uncovered, since no other can be seen and each file's photograph is dear to draw.
 /// </summary>
 public sealed class PaperStack : Component
 {
-    private const int Shown = 2;
-
     private int currentPaperNo;
 
     /// <summary>Begins with the start paper.</summary>
@@ -25,7 +23,7 @@ public sealed class PaperStack : Component
 
     public void Append(Node file)
     {
-        file.IsShown = PaperTransforms.Count - currentPaperNo < Shown;
+        file.IsShown = PaperTransforms.Count == currentPaperNo;
         PaperTransforms.Add(
             PaperParentTransform.Put(file.At(0, 0, PaperLocalFrontPosZ + PaperGap * PaperTransforms.Count))
         );
@@ -35,7 +33,7 @@ public sealed class PaperStack : Component
     {
         var paper = PaperTransforms[currentPaperNo++];
         var next = PaperTransforms.ElementAtOrDefault(currentPaperNo);
-        PaperTransforms.ElementAtOrDefault(currentPaperNo + 1)?.Show();
+        next?.Show();
         paper.Get<Animator>().Trigger(isRight ? "FlipRight" : "FlipLeft");
         Sfx.Play(Sounds.Paper);
 
