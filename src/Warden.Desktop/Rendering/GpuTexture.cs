@@ -49,6 +49,32 @@ internal sealed unsafe class GpuTexture : GpuResource
 
     public void MarkChanged() => areMipmapsStale = true;
 
+    /// <summary>Takes over the smaller levels, made elsewhere, if there are any besides the first.</summary>
+    public void TakeMipmaps(ReadOnlySpan<SKBitmap> levels)
+    {
+        if (levels.Length < 2)
+            return;
+        Gl.BindTexture(Flat, Name);
+        for (int level = 1; level < levels.Length; level++)
+        {
+            var (width, height) = ((uint)levels[level].Width, (uint)levels[level].Height);
+            fixed (byte* first = levels[level].GetPixelSpan())
+                Gl.TexImage2D(
+                    Flat,
+                    level,
+                    InternalFormat.Rgba8,
+                    width,
+                    height,
+                    0,
+                    GLEnum.Rgba,
+                    GLEnum.UnsignedByte,
+                    first
+                );
+            Bytes += 4L * width * height;
+        }
+        areMipmapsStale = false;
+    }
+
     /// <summary>Takes over one area of a whole image's pixels.</summary>
     public void Update(ReadOnlySpan<uint> pixels, SKRectI area)
     {

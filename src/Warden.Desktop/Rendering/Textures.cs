@@ -12,7 +12,7 @@ internal sealed class Textures
     private readonly Films films;
     private readonly Cache<(Picture Picture, float Density), GpuTexture> pictures;
     private readonly Cache<PixelTexture, GpuTexture> written;
-    private readonly Dictionary<(Picture Picture, float Density), (Task<SKBitmap> Work, long Frame)> ordered = [];
+    private readonly Dictionary<(Picture Picture, float Density), (Task<SKBitmap[]> Work, long Frame)> ordered = [];
     private readonly GpuTexture blank;
     private long frame;
 
@@ -84,27 +84,49 @@ internal sealed class Textures
     {
         foreach (var (key, (work, orderedIn)) in ordered)
             if (orderedIn < first && ordered.Remove(key))
-                work.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+                work.ContinueWith(done => Dispose(done.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
-    private Task<SKBitmap> Rasterise(Picture picture, float density)
+    /// <summary>
+    /// The picture's pixels, and on a software rasteriser its smaller levels too: one makes those slowly, and on the
+    /// thread that draws.
+    /// </summary>
+    private Task<SKBitmap[]> Rasterise(Picture picture, float density)
     {
         float most = (Math.Min(LargestPicture, gpu.LargestTexture) - 1f) / Math.Max(picture.Width, picture.Height);
-        return Task.Run(() => picture.Rasterise(MathF.Min(density, most)));
+        bool hasLevels = gpu.IsSoftware;
+        return Task.Run(() =>
+        {
+            var full = picture.Rasterise(MathF.Min(density, most));
+            return hasLevels ? Mipmaps.Of(full) : [full];
+        });
     }
 
     private GpuTexture Collect(Picture picture, float density)
     {
+        SKBitmap[] levels = [];
         try
         {
             var work = ordered.Remove((picture, density), out var begun) ? begun.Work : Rasterise(picture, density);
-            using var bitmap = work.GetAwaiter().GetResult();
-            return new(gpu, bitmap.Info.Size, picture.Repeats, bitmap.GetPixelSpan());
+            levels = work.GetAwaiter().GetResult();
+            var copy = new GpuTexture(gpu, levels[0].Info.Size, picture.Repeats, levels[0].GetPixelSpan());
+            copy.TakeMipmaps(levels);
+            return copy;
         }
         catch (Exception e) when (Faults.Survive(e))
         {
             return new(gpu, new(1, 1), repeats: false, [0, 0, 0, 0]);
         }
+        finally
+        {
+            Dispose(levels);
+        }
+    }
+
+    private static void Dispose(SKBitmap[] levels)
+    {
+        foreach (var level in levels)
+            level.Dispose();
     }
 
     private GpuTexture CopyOf(Texture texture, float density) =>
