@@ -89,7 +89,7 @@ internal sealed class Textures
 
     /// <summary>
     /// The picture's pixels, and on a software rasteriser its smaller levels too: one makes those slowly, and on the
-    /// thread that draws.
+    /// thread that draws. Whatever is shown smaller than it is painted needs them, in the world and on the screen.
     /// </summary>
     private Task<SKBitmap[]> Rasterise(Picture picture, float density)
     {
