@@ -42,6 +42,9 @@ public sealed class Figure : Component, IChoosable
         }
     }
 
+    /// <summary>Readies a look that a figure is about to put on, so that changing into it doesn't hold up a frame.</summary>
+    public static void Expect(Look look) => Wardrobe.Order(look);
+
     public Mood Mood { get; set; }
     public bool IsTalking { get; set; }
 

@@ -16,13 +16,14 @@ internal static class Wardrobe
     public static Material HairMaterial { get; } = BodyMaterial with { Gloss = 0.16f };
     public static Material FaceMaterial { get; } = new() { Gloss = 0 };
 
-    /// <summary>Has a look's meshes made on other threads, so that they are ready by the time it is drawn.</summary>
+    /// <summary>Has a look's meshes and texture made on other threads, so that they are ready by the time it is drawn.</summary>
     public static void Order(Look look)
     {
-        if (Launch.Options.Display is null)
+        if (Launch.Options.Display is not { } display)
             return;
         Task.Run(() => Body(look));
         Task.Run(() => Hair(look));
+        display.Expect(Texture(look));
     }
 
     public static Meshes Body(Look look) =>

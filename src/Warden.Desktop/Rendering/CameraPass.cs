@@ -10,6 +10,7 @@ internal sealed class CameraPass(Gpu gpu, Painter painter, Textures textures)
     private readonly GL gl = gpu.Gl;
     private readonly DrawQueue seen = new();
     private readonly DrawQueue revealed = new();
+    private readonly DrawQueue glimpsed = new();
     private ViewBlock view;
     private Frustum frustum;
     private Features sunlight;
@@ -42,6 +43,15 @@ internal sealed class CameraPass(Gpu gpu, Painter painter, Textures textures)
             ClearDepth();
         Paint(seen, Round.SolidOnTop);
         Paint(seen, Round.SeeThroughOnTop);
+    }
+
+    /// <summary>Adds the render textures that the camera would show if it drew now.</summary>
+    public void NoteShown(Camera camera, HashSet<RenderTexture> shown)
+    {
+        glimpsed.Gather(camera, camera.Sees, camera.Subject, new(Projections.Of(camera)));
+        foreach (var entry in glimpsed.InView)
+            if (glimpsed.Draws[entry.Index].Texture is RenderTexture texture)
+                shown.Add(texture);
     }
 
     private void Light(Camera camera, Quality quality)

@@ -37,6 +37,14 @@ internal sealed class OverlayPass(Gpu gpu, Painter painter, Textures textures)
 
     private static Vertex Corner(Mesh mesh, int index) => mesh.Vertices[mesh.Indices[index]];
 
+    /// <summary>Adds the render textures that the gathered overlays show.</summary>
+    public void NoteShown(HashSet<RenderTexture> shown)
+    {
+        foreach (ref readonly var draw in list.Draws)
+            if (draw.Texture is RenderTexture texture && !Painter.IsInvisible(draw))
+                shown.Add(texture);
+    }
+
     public void Gather()
     {
         overlays.CopyInOrder(IOverlay.All, static overlay => overlay.Order);

@@ -5,7 +5,7 @@ namespace Warden.Desktop;
 
 /// <summary>
 /// Draws a speck with each of the usual shaders, one a frame, so that no scene has to wait for them. Drivers finish
-/// compiling a shader only when it first draws, and again for each kind of stage.
+/// compiling a shader only when it first draws, and again for each kind of stage, the shadow map's too.
 /// </summary>
 internal sealed class Rehearsal(Gpu gpu, Painter painter, Textures textures, CameraPass cameraPass)
 {
@@ -36,6 +36,12 @@ internal sealed class Rehearsal(Gpu gpu, Painter painter, Textures textures, Cam
         }
 
         var (draw, light) = cues.Dequeue();
+        if (light.Has(Features.DepthOnly))
+        {
+            cameraPass.Shadows.Rehearse(draw);
+            return;
+        }
+
         cameraPass.Shadows.BindForSampling();
         stage.Bind();
         painter.SetView(new() { ToClip = Matrix4x4.Identity });
@@ -49,6 +55,10 @@ internal sealed class Rehearsal(Gpu gpu, Painter painter, Textures textures, Cam
     private static IEnumerable<(Draw, Variant)> Cues()
     {
         const Features Sunlit = Features.Lit | Features.Shadowed;
+
+        var shadow = new Draw(Speck, Material.Lit, Matrix4x4.Identity);
+        yield return (shadow, new(Features.DepthOnly));
+        yield return (shadow with { Bones = [Matrix4x4.Identity] }, new(Features.DepthOnly));
 
         var picture = new Picture(6, 6, _ => { });
         foreach (var texture in (Texture?[])[null, picture])

@@ -18,6 +18,7 @@ public sealed class Renderer : IDisplay
     private readonly Queue<(Rehearsal Rehearsal, bool IsMultisampled)> rehearsals = [];
     private readonly Cache<SKSizeI, Film> smallFrames;
     private readonly List<Camera> cameras = [];
+    private readonly HashSet<RenderTexture> shown = [];
     private readonly Governor governor = new();
     private Letterbox box;
     private Film frame;
@@ -71,9 +72,7 @@ public sealed class Renderer : IDisplay
             Rehearse();
         overlayPass.Gather();
         cameras.CopyInOrder(Camera.All, static camera => camera.Order);
-        foreach (var camera in cameras)
-            if (camera.Target is { } target && IsDue(camera))
-                DrawTarget(camera, target);
+        DrawTargets();
         DrawScreen();
         overlayPass.Draw(frame);
 
@@ -90,6 +89,8 @@ public sealed class Renderer : IDisplay
         if (area.Width > 0 && area.Height > 0)
             frame.CopyTo(films.ToWrite(into, area.Size), area, SKRectI.Create(area.Size));
     }
+
+    public void Expect(Texture texture) => textures.Expect(texture);
 
     /// <summary>Waits until all that has been asked for is drawn, for the sake of timing it.</summary>
     public void Finish() => gpu.Gl.Finish();
@@ -124,6 +125,50 @@ public sealed class Renderer : IDisplay
 
     private static bool IsDue(Camera camera) =>
         camera.IsStale || camera.RedrawInterval > 0 && Clock.Frame % camera.RedrawInterval == 0;
+
+    /// <summary>A camera that draws its target once, when asked.</summary>
+    private static bool IsPicture(Camera camera) => camera is { Target: not null, RedrawInterval: 0 };
+
+    /// <summary>
+    /// A picture in view is drawn at once. One that nothing shows yet may wait: such pictures are drawn one a frame, and
+    /// only in a frame that draws no other picture, so that a scene that takes many at once doesn't stall its first frame.
+    /// </summary>
+    private void DrawTargets()
+    {
+        int picturesDue = 0;
+        foreach (var camera in cameras)
+            picturesDue += IsPicture(camera) && camera.IsStale ? 1 : 0;
+        bool mayWait = picturesDue > 1;
+        if (mayWait)
+            NoteShown();
+
+        Camera? unseen = null;
+        bool hasDrawnPicture = false;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not { } target || !IsDue(camera))
+                continue;
+            if (mayWait && IsPicture(camera) && !shown.Contains(target))
+                unseen ??= camera;
+            else
+            {
+                DrawTarget(camera, target);
+                hasDrawnPicture |= IsPicture(camera);
+            }
+        }
+        if (unseen is not null && !hasDrawnPicture)
+            DrawTarget(unseen, unseen.Target!);
+    }
+
+    /// <summary>Finds what the screen, and the other targets due this frame, are about to show.</summary>
+    private void NoteShown()
+    {
+        shown.Clear();
+        overlayPass.NoteShown(shown);
+        foreach (var camera in cameras)
+            if (camera.Target is null ? !ScreenCover.IsUp : !IsPicture(camera) && IsDue(camera))
+                cameraPass.NoteShown(camera, shown);
+    }
 
     private void Rehearse()
     {

@@ -42,6 +42,16 @@ internal sealed class ShadowPass(Gpu gpu, Painter painter)
         return true;
     }
 
+    /// <summary>Draws the depth of a speck into a corner of the map, so that its shaders are ready before a scene needs them.</summary>
+    public void Rehearse(in Draw draw)
+    {
+        Begin();
+        gl.Viewport(1, 1, 8, 8);
+        painter.SetView(new() { ToClip = Matrix4x4.Identity });
+        painter.PaintShadow(draw, draw.Mesh, Matrix4x4.Identity, Vector3.UnitZ);
+        End();
+    }
+
     /// <summary>Texels come in a few sizes and lie on a fixed grid, so that shadows hold still as the camera moves.</summary>
     private static (Bounds Box, float Texel) Fit(Bounds needed, Bounds area)
     {

@@ -13,8 +13,9 @@ internal sealed class Textures
     private readonly Films films;
     private readonly Cache<(Picture Picture, float Density), GpuTexture> pictures;
     private readonly Cache<PixelTexture, GpuTexture> written;
-    private readonly Dictionary<(Picture Picture, float Density), Task<Raster>> ordered = [];
+    private readonly Dictionary<(Picture Picture, float Density), (Task<Raster> Work, long Frame)> ordered = [];
     private readonly GpuTexture blank;
+    private long frame;
 
     public Textures(Gpu gpu, Films films)
     {
@@ -56,6 +57,9 @@ internal sealed class Textures
         Order(texture, density, IsShrunk(density, stretch));
     }
 
+    /// <summary>Starts rasterising a picture that the scene will soon show in the world. It keeps until the scene ends.</summary>
+    public void Expect(Texture texture) => Order(texture, WorldDensity, withMipmaps: true);
+
     public void BindInWorld(Texture texture) =>
         CopyOf(texture, WorldDensity, withMipmaps: true).Bind(withMipmaps: true);
 
@@ -71,6 +75,9 @@ internal sealed class Textures
     {
         pictures.EndFrame(strict);
         written.EndFrame(strict);
+        if (strict)
+            ForgetOrdersBefore(frame);
+        frame++;
     }
 
     /// <summary>
@@ -89,7 +96,15 @@ internal sealed class Textures
     private void Order(Texture? texture, float density, bool withMipmaps)
     {
         if (texture is Picture picture && !pictures.Has((picture, density)) && !ordered.ContainsKey((picture, density)))
-            ordered[(picture, density)] = Rasterise(picture, density, withMipmaps);
+            ordered[(picture, density)] = (Rasterise(picture, density, withMipmaps), frame);
+    }
+
+    /// <summary>Drops what an earlier scene expected and never showed. What this frame's scene expects stays.</summary>
+    private void ForgetOrdersBefore(long first)
+    {
+        foreach (var (key, (work, orderedIn)) in ordered)
+            if (orderedIn < first && ordered.Remove(key))
+                work.ContinueWith(done => done.Result.Bitmap.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     private Task<Raster> Rasterise(Picture picture, float density, bool withMipmaps)
@@ -108,8 +123,8 @@ internal sealed class Textures
     {
         try
         {
-            ordered.Remove((picture, density), out var work);
-            var (bitmap, mipmaps) = work!.GetAwaiter().GetResult();
+            ordered.Remove((picture, density), out var order);
+            var (bitmap, mipmaps) = order.Work.GetAwaiter().GetResult();
             using (bitmap)
                 return new(gpu, bitmap.Info.Size, picture.Repeats, bitmap.GetPixelSpan(), mipmaps);
         }

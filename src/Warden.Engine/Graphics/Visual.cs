@@ -30,4 +30,7 @@ public interface IDisplay
 
     /// <summary>Copies part of the frame drawn last.</summary>
     void Copy(Rect screenArea, RenderTexture into);
+
+    /// <summary>Gets a texture ready in the background, since the scene is about to show it.</summary>
+    void Expect(Texture texture) { }
 }

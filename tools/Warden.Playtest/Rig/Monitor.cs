@@ -41,6 +41,8 @@ public sealed class Monitor(int height) : IDisplay, IDisposable
         Renderer.Copy(screenArea, into);
     }
 
+    void IDisplay.Expect(Texture texture) => Renderer.Expect(texture);
+
     // Its sitter may be gone by the next frame.
     private static bool IsAPortraitWaiting()
     {

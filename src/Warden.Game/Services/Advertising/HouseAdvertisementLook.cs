@@ -12,7 +12,7 @@ internal static class HouseAdvertisementLook
     {
         var (show, studio) = Catwalk.Build(campaign);
         var card = new Canvas(CanvasOrder.Advertisement) { IsModal = true }.Holding(
-            Decor.Wall(campaign.Color, Palette.Night).Blocking(),
+            Decor.Wall(campaign.Color, Palette.Night).Blocking().With(new ScreenCover()),
             Rays(),
             new UiRect().Holding(Enumerable.Range(0, 10).Select(RisingWare)),
             Rocking(UiRect.Of(campaign.Headline, Lettering.Title(120)), tilt: 2).At(0, 880),

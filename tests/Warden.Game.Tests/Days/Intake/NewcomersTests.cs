@@ -69,5 +69,18 @@ public sealed class NewcomersTests : IDisposable
         }
     }
 
+    [Fact]
+    public void OnlyThePaperOnTopIsShownOnceTheOneAboveHasFlownOff()
+    {
+        var papers = intake.Papers.PaperTransforms;
+        for (int judged = 0; judged < 3; judged++)
+        {
+            Assert.Equal([papers[judged + 1]], papers.Where(paper => paper.IsShown));
+            run.Hand.Swipe(Screen.Centre, RightWay);
+            WaitForTurn();
+            run.Wait(intake.Papers.PaperFlipTime);
+        }
+    }
+
     private void WaitForTurn() => run.Until(() => intake.IsInputAvailable, "the next prisoner is at the desk");
 }

@@ -1,6 +1,9 @@
 namespace Warden;
 
-/// <summary>The papers in the warden's hand: his orders on top, then a file for each prisoner in the queue.</summary>
+/// <summary>
+/// The papers in the warden's hand: his orders on top, then a file for each prisoner in the queue. Only the top one is
+/// shown, and the next as it is uncovered, since no other can be seen and each file's photograph is dear to draw.
+/// </summary>
 public sealed class PaperStack : Component
 {
     private int currentPaperNo;
@@ -18,15 +21,19 @@ public sealed class PaperStack : Component
     /// <summary>How far each file lies behind the one before it.</summary>
     public required float PaperGap { get; init; }
 
-    public void Append(Node file) =>
+    public void Append(Node file)
+    {
+        file.IsShown = PaperTransforms.Count == currentPaperNo;
         PaperTransforms.Add(
             PaperParentTransform.Put(file.At(0, 0, PaperLocalFrontPosZ + PaperGap * PaperTransforms.Count))
         );
+    }
 
     public Routine FlipPaperAnimationAction(bool isRight)
     {
         var paper = PaperTransforms[currentPaperNo++];
         var next = PaperTransforms.ElementAtOrDefault(currentPaperNo);
+        next?.Show();
         paper.Get<Animator>().Trigger(isRight ? "FlipRight" : "FlipLeft");
         Sfx.Play(Sounds.Paper);
 

@@ -51,6 +51,9 @@ public sealed class Prisoner : Component
 
     public void OnPrisonerSoaped()
     {
+        // The rinse takes the mud off a layer at a time, and each layer is another picture to paint.
+        for (int grime = Figure.Look.Grime - 1; grime >= 0; grime--)
+            Figure.Expect(Figure.Look with { Grime = grime });
         Smoke.Stop();
         Glow.Play();
         Figure.Mood = Mood.Happy;
