@@ -3,8 +3,8 @@ namespace Warden.Day18;
 /// <summary>The gun is taken apart onto the mat, and its barrel is dipped in acid until the rust is off.</summary>
 public sealed class GunCleaningManager : Component
 {
-    public const string PartTag = "Interactable Object";
-    public const string MatTag = "Interactable Object 3";
+    public const string PartTag = Tags.Interactable;
+    public const string MatTag = Tags.ThirdInteractable;
     public const int PartCount = 5;
 
     private const string Occupied = "Occupied";

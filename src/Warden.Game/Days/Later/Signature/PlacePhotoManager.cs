@@ -15,7 +15,7 @@ public sealed class PlacePhotoManager : MonoSingleton<PlacePhotoManager>
     }
 
     public const string TutorialKey = "SignTutorial";
-    public const string DropTag = "Interactable Object";
+    public const string DropTag = Tags.Interactable;
 
     private const float Reach = 10;
 

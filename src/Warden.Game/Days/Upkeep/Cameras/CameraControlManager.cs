@@ -3,8 +3,8 @@ namespace Warden.Day8;
 /// <summary>Runs the two jobs of the surveillance desk: replacing a broken camera, and aiming those in the yard.</summary>
 public sealed partial class CameraControlManager : Component
 {
-    public const string InteractableTag = "Interactable Object";
-    public const string SocketTag = "Interactable Object 2";
+    public const string InteractableTag = Tags.Interactable;
+    public const string SocketTag = Tags.SecondInteractable;
 
     private const int RepairIndex = 0;
     private const int AimingIndex = 1;

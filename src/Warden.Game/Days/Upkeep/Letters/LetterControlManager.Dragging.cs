@@ -9,8 +9,8 @@ public enum LetterDragOrder
 
 public sealed partial class LetterControlManager
 {
-    public const string FolderTag = "Interactable Object";
-    public const string ShredderTag = "Interactable Object 2";
+    public const string FolderTag = Tags.Interactable;
+    public const string ShredderTag = Tags.SecondInteractable;
 
     private const float Reach = 100;
     private const float PlateLift = 2;

@@ -8,7 +8,7 @@ namespace Warden.Day9;
 /// <param name="Animator">The mop's: the flag "Up", and "x" and "y" for the way it moves.</param>
 public sealed record MopRig(Node Camera, Node Hands, Animator Animator)
 {
-    public const string Tag = "Interactable Object";
+    public const string Tag = Tags.Interactable;
     public const float Lift = 0.5f;
 
     /// <summary>From the camera to where the hands wait out of sight.</summary>
