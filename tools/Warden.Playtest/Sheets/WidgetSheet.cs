@@ -22,7 +22,7 @@ public sealed class WidgetSheet(bool showsOffer = false) : Scene
 
     private void Heading()
     {
-        ui.Put(Widgets.Banner("SORT THE NEWCOMERS"));
+        ui.Put(Widgets.Banner("SWIPE TO SORT THEM"));
         ui.Put(Widgets.IconButton(Icons.Skip, Palette.Jumpsuit, 150).Inside(Anchor.TopRight, 30, 30));
         ui.Put(Widgets.Chip(Icons.Coin, "12.500").Inside(Anchor.TopLeft, 50, 50));
         ui.Put(Widgets.Counter(Icons.Handcuffs, 5).Inside(Anchor.Top, 60, 50)).Tally.Count = 2;

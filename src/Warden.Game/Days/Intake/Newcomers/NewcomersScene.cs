@@ -44,7 +44,7 @@ public sealed class NewcomersScene : MechanicScene
         var camera = AddCamera(from: new(1.3f, 3.3f, -4.2f), at: new(0, 0.92f, 0), fieldOfView: 50);
         Lighting = Lights.Day(reach: 7);
         Put(Hall().Merged());
-        Ui.Put(Widgets.Banner("SORT THE NEWCOMERS"));
+        Ui.Put(Widgets.Banner("SWIPE TO SORT THEM"));
 
         Add(
             new Day1Manager
