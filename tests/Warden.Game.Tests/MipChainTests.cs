@@ -11,10 +11,10 @@ public class MipChainTests
         // Channels are bytes from the lowest, and each carries its sum into nothing else.
         uint[] image = [0xff000000, 0xff0000ff, 0x01020304, 0x00ff00ff, 0x80808080, 0xffffffff];
 
-        var chain = new MipChain(image, new(3, 2));
+        using var chain = new MipChain(image, new(3, 2));
 
         Assert.Equal([new(3, 2), new(1, 1)], chain.Sizes);
-        Assert.Equal(0xa06020a0u, Assert.Single(chain.Levels[0]));
+        Assert.Equal(0xa06020a0u, Assert.Single(chain.Level(0).ToArray()));
     }
 
     [Fact]
@@ -23,15 +23,15 @@ public class MipChainTests
         var size = new SKSizeI(37, 23);
         var random = new Random(5);
         uint[] image = [.. Enumerable.Range(0, size.Width * size.Height).Select(_ => (uint)random.Next())];
-        var chain = new MipChain(image, size);
+        using var chain = new MipChain(image, size);
 
         var area = new SKRectI(9, 4, 16, 13);
         for (int y = area.Top; y < area.Bottom; y++)
             image.AsSpan(y * size.Width + area.Left, area.Width).Fill(0xff2040c0);
         var changed = chain.Refresh(image, area).ToArray();
 
-        var afresh = new MipChain(image, size);
-        Assert.Equal(afresh.Levels, chain.Levels);
+        using var afresh = new MipChain(image, size);
+        Assert.Equal(Levels(afresh), Levels(chain));
         Assert.True(changed[0].Width < size.Width / 2 && changed[^1] == new SKRectI(0, 0, 1, 1));
     }
 
@@ -43,7 +43,7 @@ public class MipChainTests
     public void EveryChangedAreaLiesOnItsLevelOrIsNothing(int left, int top, int right, int bottom)
     {
         var size = new SKSizeI(37, 23);
-        var chain = new MipChain(new uint[size.Width * size.Height], size);
+        using var chain = new MipChain(new uint[size.Width * size.Height], size);
 
         var changed = chain.Refresh(new uint[size.Width * size.Height], new(left, top, right, bottom)).ToArray();
 
@@ -58,4 +58,7 @@ public class MipChainTests
                 )
         );
     }
+
+    private static uint[][] Levels(MipChain chain) =>
+        [.. Enumerable.Range(0, chain.Count).Select(i => chain.Level(i).ToArray())];
 }

@@ -13,7 +13,7 @@ internal sealed unsafe class GpuTexture : GpuResource
     private readonly MipChain? kept;
     private bool areMipmapsStale = true;
 
-    /// <param name="mipmaps">Its smaller levels, if they have been made on the processor.</param>
+    /// <param name="mipmaps">Its smaller levels, if they have been made on the processor. The texture takes them over.</param>
     /// <param name="isUpdated">It will be updated, so its smaller levels are kept, to be brought up to date in step.</param>
     public GpuTexture(
         Gpu gpu,
@@ -29,13 +29,15 @@ internal sealed unsafe class GpuTexture : GpuResource
         Bytes = 4L * size.Width * size.Height;
         Gl.BindTexture(Flat, Name);
         Fill(0, size, pixels);
-        for (int level = 0; level < mipmaps?.Levels.Length; level++)
+        for (int level = 0; level < mipmaps?.Count; level++)
         {
             var levelSize = mipmaps.Sizes[level + 1];
-            Fill(level + 1, levelSize, MemoryMarshal.AsBytes(mipmaps.Levels[level].AsSpan()));
+            Fill(level + 1, levelSize, MemoryMarshal.AsBytes(mipmaps.Level(level)));
             Bytes += 4L * levelSize.Width * levelSize.Height;
         }
         (areMipmapsStale, kept) = (mipmaps is null, isUpdated ? mipmaps : null);
+        if (!isUpdated)
+            mipmaps?.Dispose();
 
         int wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         Gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
@@ -83,10 +85,14 @@ internal sealed unsafe class GpuTexture : GpuResource
 
         var areas = kept.Refresh(pixels, area);
         for (int level = 0; level < areas.Length; level++)
-            Replace(level + 1, kept.Levels[level], kept.Sizes[level + 1], areas[level]);
+            Replace(level + 1, kept.Level(level), kept.Sizes[level + 1], areas[level]);
     }
 
-    protected override void Delete() => Gl.DeleteTexture(Name);
+    protected override void Delete()
+    {
+        Gl.DeleteTexture(Name);
+        kept?.Dispose();
+    }
 
     private void GenerateStaleMipmaps()
     {

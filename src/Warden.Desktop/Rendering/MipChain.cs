@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Warden.Desktop;
@@ -6,32 +7,55 @@ namespace Warden.Desktop;
 /// An image's smaller levels, each a box-filtered half of the one above, down to a single texel. They are made on the
 /// processor, off the main thread where they can be: a software rasteriser that makes them with a blit has to finish
 /// everything drawn so far first, and then reload the half-drawn frame.
+/// The levels live outside the managed heap, so that a chain that has been uploaded is given back at once instead of
+/// piling up until a full collection.
 /// </summary>
-public sealed class MipChain
+public sealed unsafe class MipChain : IDisposable
 {
     private const uint EvenBytes = 0x00ff00ff;
     private const uint Rounding = 0x00020002;
 
     private readonly SKRectI[] changed;
+    private readonly nint[] levels;
 
     /// <summary>Premultiplied RGBA pixels, top row first, of every level below the image itself.</summary>
     public MipChain(ReadOnlySpan<uint> image, SKSizeI size)
     {
-        List<uint[]> levels = [];
         List<SKSizeI> sizes = [size];
         while (size.Width > 1 || size.Height > 1)
         {
             size = new(Math.Max(1, size.Width / 2), Math.Max(1, size.Height / 2));
             sizes.Add(size);
-            levels.Add(new uint[size.Width * size.Height]);
         }
-        (Levels, Sizes, changed) = ([.. levels], [.. sizes], new SKRectI[levels.Count]);
-        Refresh(image, SKRectI.Create(sizes[0]));
+        Sizes = [.. sizes];
+        levels =
+        [
+            .. Sizes[1..].Select(each => (nint)NativeMemory.Alloc((nuint)(each.Width * each.Height), sizeof(uint))),
+        ];
+        changed = new SKRectI[levels.Length];
+        Refresh(image, SKRectI.Create(Sizes[0]));
     }
 
-    /// <summary>Level n + 1 is <see cref="Sizes"/>[n + 1] in size; <see cref="Sizes"/>[0] is the image's.</summary>
-    public uint[][] Levels { get; }
+    ~MipChain() => Free();
+
+    /// <summary>How many levels there are below the image.</summary>
+    public int Count => levels.Length;
+
+    /// <summary><see cref="Sizes"/>[n + 1] is the size of level n; <see cref="Sizes"/>[0] is the image's.</summary>
     public SKSizeI[] Sizes { get; }
+
+    /// <summary>The pixels of a level below the image, from 0 for the largest.</summary>
+    public Span<uint> Level(int level)
+    {
+        ObjectDisposedException.ThrowIf(levels[level] == 0, this);
+        return new((uint*)levels[level], Sizes[level + 1].Width * Sizes[level + 1].Height);
+    }
+
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>
     /// Makes again what lies below an area of the image that has changed. Returns each level's changed area, until the
@@ -39,12 +63,12 @@ public sealed class MipChain
     /// </summary>
     public ReadOnlySpan<SKRectI> Refresh(ReadOnlySpan<uint> image, SKRectI area)
     {
-        for (int level = 0; level < Levels.Length; level++)
+        for (int level = 0; level < Count; level++)
         {
-            var above = level == 0 ? image : Levels[level - 1];
+            var above = level == 0 ? image : Level(level - 1);
             var (aboveSize, size) = (Sizes[level], Sizes[level + 1]);
             area = Within(new(area.Left / 2, area.Top / 2, (area.Right + 1) / 2, (area.Bottom + 1) / 2), size);
-            Halve(above, aboveSize, Levels[level], size, area);
+            Halve(above, aboveSize, Level(level), size, area);
             changed[level] = area;
         }
         return changed;
@@ -55,6 +79,15 @@ public sealed class MipChain
     {
         var part = SKRectI.Intersect(area, SKRectI.Create(size));
         return part.Width > 0 && part.Height > 0 ? part : SKRectI.Empty;
+    }
+
+    private void Free()
+    {
+        for (int level = 0; level < levels.Length; level++)
+        {
+            NativeMemory.Free((void*)levels[level]);
+            levels[level] = 0;
+        }
     }
 
     private static void Halve(ReadOnlySpan<uint> above, SKSizeI aboveSize, Span<uint> into, SKSizeI size, SKRectI area)

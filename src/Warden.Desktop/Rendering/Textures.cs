@@ -104,7 +104,14 @@ internal sealed class Textures
     {
         foreach (var (key, (work, orderedIn)) in ordered)
             if (orderedIn < first && ordered.Remove(key))
-                work.ContinueWith(done => done.Result.Bitmap.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+                work.ContinueWith(
+                    done =>
+                    {
+                        done.Result.Bitmap.Dispose();
+                        done.Result.Mipmaps?.Dispose();
+                    },
+                    TaskContinuationOptions.OnlyOnRanToCompletion
+                );
     }
 
     private Task<Raster> Rasterise(Picture picture, float density, bool withMipmaps)
