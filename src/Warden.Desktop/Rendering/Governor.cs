@@ -26,8 +26,9 @@ internal sealed class Governor
     // Leaves a frame time for the game's own step and for showing the picture.
     private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(12);
 
-    // A softer picture shows more than the other savings, so it waits until frames are really at risk.
-    private static readonly TimeSpan AllowanceBeforeSoftening = TimeSpan.FromMilliseconds(14);
+    // A softer picture shows more than the other savings, so it waits until frames are really at risk: the rest of a
+    // frame, and the slower frames around a steady one, fill what is left of a sixtieth of a second.
+    private static readonly TimeSpan AllowanceBeforeSoftening = TimeSpan.FromMilliseconds(13);
 
     private long began;
     private int overruns;
