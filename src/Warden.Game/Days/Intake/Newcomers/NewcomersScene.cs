@@ -53,7 +53,8 @@ public sealed class NewcomersScene : MechanicScene
                 Day1AndroidFemaleLevelDatas = Levels(Gender.Female, Women),
                 Papers = Clipboard(camera.Node),
                 Hint = Hint(),
-                WaitingGuardAnimator = Put(Cast.Guard(Prison.Gender).At(-1.25f, 0, 1).Turned(155))
+                // Waiting at the side he takes the plainer mesh; as he leads a newcomer off, the finer one.
+                WaitingGuardAnimator = Put(Cast.Guard(Prison.Gender).At(-1.25f, 0, 1).Turned(155).PlainBelow(0.5f))
                     .Add(new Animator(GuardMoves)),
                 CorrectUiFeedback = Praise("CORRECT!", "GOOD CALL!", "NEXT!").Node.At(0, 560),
                 WrongUiFeedback = Mistake("WRONG WAY!").Node.At(0, 60),
