@@ -78,7 +78,10 @@ public sealed class Album(Monitor monitor, string folder, string name) : IDispos
     private SKBitmap ContactSheet()
     {
         int count = Math.Min(shots.Count, MostOnASheet);
-        var chosen = Enumerable.Range(0, count).Select(i => shots[i * (shots.Count - 1) / Math.Max(count - 1, 1)]);
+        (string Label, string File)[] chosen =
+        [
+            .. Enumerable.Range(0, count).Select(i => shots[i * (shots.Count - 1) / Math.Max(count - 1, 1)]),
+        ];
         SKBitmap[] frames = [.. chosen.Select(shot => SKBitmap.Decode(shot.File))];
         string[] labels = [.. chosen.Select(shot => shot.Label)];
         try
