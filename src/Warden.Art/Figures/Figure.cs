@@ -36,14 +36,14 @@ public sealed class Figure : Component, IChoosable
         set
         {
             field = value;
-            Wardrobe.Order(value);
+            Wardrobe.Order(value, withPrint: Node?.IsActive == true);
             body.Texture = Wardrobe.Texture(value);
             hair.Color = value.HairColor;
         }
     }
 
     /// <summary>Readies a look that a figure is about to put on, so that changing into it doesn't hold up a frame.</summary>
-    public static void Expect(Look look) => Wardrobe.Order(look);
+    public static void Expect(Look look) => Wardrobe.Order(look, withPrint: true);
 
     public Mood Mood { get; set; }
     public bool IsTalking { get; set; }
@@ -96,6 +96,9 @@ public sealed class Figure : Component, IChoosable
         );
 
     void IChoosable.Choose(int choice) => acting = Acting.Of(choice);
+
+    // A scene may keep several figures hidden and show only the one it picks, so a print is made once a figure is seen.
+    protected override void OnCreate() => Wardrobe.Order(Look, withPrint: true);
 
     protected override void OnStart()
     {

@@ -16,14 +16,18 @@ internal static class Wardrobe
     public static Material HairMaterial { get; } = BodyMaterial with { Gloss = 0.16f };
     public static Material FaceMaterial { get; } = new() { Gloss = 0 };
 
-    /// <summary>Has a look's meshes and texture made on other threads, so that they are ready by the time it is drawn.</summary>
-    public static void Order(Look look)
+    /// <summary>
+    /// Has a look's meshes made on other threads, and its texture too if asked, so that they are ready by the time it
+    /// is drawn. A texture waits for the scene to end if it is never drawn, which for a print is two megabytes.
+    /// </summary>
+    public static void Order(Look look, bool withPrint)
     {
         if (Launch.Options.Display is not { } display)
             return;
         Task.Run(() => Body(look));
         Task.Run(() => Hair(look));
-        display.Expect(Texture(look));
+        if (withPrint)
+            display.Expect(Texture(look));
     }
 
     public static Meshes Body(Look look) =>
