@@ -5,7 +5,8 @@ internal sealed class Cache<TKey, TResource>(Func<TKey, TResource> make)
     where TKey : notnull
     where TResource : GpuResource
 {
-    private const int FramesKeptUnused = 240;
+    /// <summary>In the game's unscaled seconds, so that a copy lasts as long however often frames are drawn.</summary>
+    private const float KeptUnused = 4;
 
     private readonly Dictionary<TKey, TResource> copies = [];
     private long frame;
@@ -16,7 +17,7 @@ internal sealed class Cache<TKey, TResource>(Func<TKey, TResource> make)
         {
             if (!copies.TryGetValue(key, out var copy))
                 copies[key] = copy = make(key);
-            copy.UsedIn = frame;
+            (copy.UsedIn, copy.UsedAt) = (frame, Clock.RealTime);
             return copy;
         }
     }
@@ -26,10 +27,10 @@ internal sealed class Cache<TKey, TResource>(Func<TKey, TResource> make)
     /// <summary>Frees what has long gone unused or, when strict, everything this frame didn't use.</summary>
     public void EndFrame(bool strict)
     {
-        long oldest = strict ? frame : frame - FramesKeptUnused;
-        frame++;
+        float unusedSince = Clock.RealTime - KeptUnused;
         foreach (var (key, copy) in copies)
-            if (copy.UsedIn < oldest && copies.Remove(key))
+            if ((strict ? copy.UsedIn < frame : copy.UsedAt < unusedSince) && copies.Remove(key))
                 copy.Dispose();
+        frame++;
     }
 }

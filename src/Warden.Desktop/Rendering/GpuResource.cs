@@ -14,6 +14,9 @@ internal abstract class GpuResource : IDisposable
     /// <summary>The renderer's frame in which it was last needed.</summary>
     public long UsedIn { get; set; }
 
+    /// <summary>When it was last needed, in <see cref="Clock.RealTime"/>.</summary>
+    public float UsedAt { get; set; }
+
     protected Gpu Gpu { get; }
     protected GL Gl => Gpu.Gl;
 

@@ -14,6 +14,8 @@ public enum Twist
 /// <summary>Plays from a first launch, day after day, and checks that the game keeps count.</summary>
 public sealed class Campaign(Launcher launch, Twist twist)
 {
+    private const float SecondsToSettle = 5;
+
     private GameRun run = null!;
     private string folder = "";
 
@@ -42,9 +44,13 @@ public sealed class Campaign(Launcher launch, Twist twist)
         }
     }
 
-    /// <summary>What a campaign leaves held, so that two in a row show whether anything piles up.</summary>
+    /// <summary>
+    /// What a campaign leaves held, so that two in a row show whether anything piles up. It waits first for the renderer
+    /// to let go of what the last mechanic drew, as it does after a few seconds of play.
+    /// </summary>
     private void ReportMemory(int days)
     {
+        run.Wait(SecondsToSettle);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         long drawing = run.Monitor?.Renderer.LiveBytes ?? 0;
