@@ -17,7 +17,7 @@ public sealed class CellHall
     private const float Clerestory = 4.6f;
 
     /// <summary>How much of the hall's breadth a view of a block takes in: the cells, edge to edge, and a hair of wall.</summary>
-    private const float FitWidth = BlockWidth + 0.1f;
+    private const float FitWidth = BlockWidth + 0.3f;
 
     /// <summary>A phone looks from a guard's eye, over his post and nearly level; a tablet looks down from far off.</summary>
     private const float PhonePitch = 4;
@@ -277,7 +277,7 @@ public sealed class CellHall
         return turned;
     }
 
-    /// <summary>The guards' post before a block: a counter with the morning's roll, the keys and a cup of coffee.</summary>
+    /// <summary>The guards' post before a block: a counter with the morning's roll, a telephone and a cup of coffee.</summary>
     private static Node GuardPost(int number)
     {
         var roll = Prints.Form(
@@ -293,10 +293,9 @@ public sealed class CellHall
                 Props.Blotter(1.3f, 0.5f).At(0, Props.CounterHeight),
                 Props.Clipboard(roll).At(-0.05f, Props.CounterHeight + 0.008f, 0.04f).Turned(0, -8, 0).Scaled(1.25f),
                 Props.Mug(Accents[number].Lighter(0.3f)).At(-0.44f, Props.CounterHeight, 0.16f),
-                Props.Keys().At(0.36f, Props.CounterHeight, -0.02f).Turned(0, 24, 0).Scaled(0.7f),
-                Props.PencilPot().At(0.52f, Props.CounterHeight, 0.22f),
+                Props.PencilPot().At(0.64f, Props.CounterHeight, 0.24f),
                 Props.Stamp().At(-0.6f, Props.CounterHeight, -0.08f),
-                Props.Phone().At(0.95f, Props.CounterHeight, 0.1f).Turned(0, -20, 0),
+                Props.Phone().At(0.38f, Props.CounterHeight, -0.04f).Turned(0, -24, 0),
                 Props.PaperStack(2).At(-1.05f, Props.CounterHeight, 0.05f)
             )
             .Merged();
@@ -318,7 +317,7 @@ public sealed class CellHall
                 Props.Bench(1.8f).At(1.4f, 0, -10.45f),
                 Props.Mug(Palette.Good).At(1, Props.DeskHeight, -9.7f),
                 Props.Mug(Palette.Hazard).At(1.9f, Props.DeskHeight, -9.9f),
-                Props.Plant().At(-2.7f, 0, -3.4f),
+                Props.Plant().At(-3.3f, 0, -2.3f),
                 Sets.FloorLine(BlockWidth + 2).At(0, 0, -5.2f).Turned(90),
                 Sets.HazardStripes(BlockWidth).At(0, 0, -GalleryDepth - 0.3f)
             )
