@@ -33,6 +33,7 @@ public class Day4Cell(CellFittings fittings) : Component
         fittings.Door.TurnTo(DoorOpen, 0.8f);
         Sfx.Play(Sounds.Door);
         LampOn();
+        fittings.Lamplight.PunchScale(new(0.35f), 0.4f);
     }
 
     public void ImmediateOpen()
