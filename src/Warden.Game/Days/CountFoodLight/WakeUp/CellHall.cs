@@ -24,6 +24,7 @@ public sealed class CellHall
 
     private const float TabletPitch = 11;
 
+    /// <summary>How deep the art kit's counter is, front to back.</summary>
     private const float CounterDepth = 0.7f;
 
     /// <summary>How far up a phone's screen the near edge of the guards' counter comes.</summary>
@@ -240,10 +241,11 @@ public sealed class CellHall
         Day4Cell[] cells = [.. Enumerable.Range(0, 6).Select(index => NewCell(number, index))];
 
         // The combined rules go to a block's main viewpoint whatever the screen, so there it is made to suit the screen.
-        // The single scene takes only its turn, and a tablet looks down more steeply than a phone.
+        // The single scene's rules take only the main viewpoint's turn on every screen, and a tablet looks down more
+        // steeply than a phone, so there the main viewpoint is turned as this screen's own.
         return isCombined
             ? new Day4SixPack(cells, new(view, classic, tablet))
-            : new Day4_1SixPack(cells, new(Turned(tall, view.Rotation), classic, tablet));
+            : new Day4_1SixPack(cells, new(Aligned(tall, view.Rotation), classic, tablet));
     }
 
     /// <summary>
@@ -270,11 +272,12 @@ public sealed class CellHall
         return eye with { Y = 0, Z = eye.Z + reach + CounterDepth / 2 };
     }
 
-    private Node Turned(Node view, Quaternion rotation)
+    /// <summary>A viewpoint where <paramref name="place"/> is, turned by <paramref name="rotation"/>.</summary>
+    private Node Aligned(Node place, Quaternion rotation)
     {
-        var turned = hall.Put(new Node("Viewpoint").At(view.Position));
-        turned.Rotation = rotation;
-        return turned;
+        var aligned = hall.Put(new Node("Viewpoint").At(place.Position));
+        aligned.Rotation = rotation;
+        return aligned;
     }
 
     /// <summary>The guards' post before a block: a counter with the morning's roll, a telephone and a cup of coffee.</summary>
