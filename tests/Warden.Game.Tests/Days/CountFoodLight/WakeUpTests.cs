@@ -32,8 +32,23 @@ public class WakeUpTests
             using var run = GameRun.Alone(row, new() { Shape = shape });
             Player.PlayUntil(row, run, () => Game.CurrentSix == 1);
             run.Wait(1);
-            foreach (var box in Game.Block.Cells.Select(cell => cell.Node.Get<Collider>().Bounds))
+            var boxes = Game.Block.Cells.Select(cell => cell.Node.Get<Collider>().Bounds).ToArray();
+            foreach (var box in boxes)
                 Assert.True(Screen.Area.Contains(Aim.Of(box.Min)) && Screen.Area.Contains(Aim.Of(box.Max)), $"{shape}");
+
+            // A phone looks over the guards' counter, whose far edge must stay below every cell.
+            float x = Game.Block.Cells[1].Node.Position.X;
+            if (
+                Scenes.Root.Tree().FirstOrDefault(node => node.Name == "Post" && MathF.Abs(node.Position.X - x) < 1) is
+                { } post
+            )
+                Assert.True(
+                    Aim.Of(post.Position + new Vector3(0, Props.CounterHeight, 0.35f)).Y
+                        < boxes.Min(box => Aim.Of(box.Min).Y),
+                    $"{shape}"
+                );
+            else
+                Assert.Equal(ScreenShape.Tablet, shape);
         }
     }
 

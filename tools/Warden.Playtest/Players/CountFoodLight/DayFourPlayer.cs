@@ -46,7 +46,7 @@ public sealed class DayFourPlayer : Player
         Run.Wait(0.4f);
         Moment("the next block");
         Hand.Tap(cell);
-        Moment("out they come", after: 2.2f);
+        Moment("out they come", after: 3.7f);
     }
 
     private void Serve(Canteen game)

@@ -16,18 +16,27 @@ public sealed class CellHall
     /// <summary>The wall above the top tier, up to the hall's ceiling.</summary>
     private const float Clerestory = 4.6f;
 
-    /// <summary>How much of the hall's breadth a view of a block takes in: the block and a sliver of wall each side.</summary>
-    private const float FitWidth = BlockWidth + 0.9f;
+    /// <summary>How much of the hall's breadth a view of a block takes in: the cells, edge to edge, and a hair of wall.</summary>
+    private const float FitWidth = BlockWidth + 0.3f;
 
-    /// <summary>Views look down a little: a tall screen has room to spare above and below a block, and the floor shows more.</summary>
-    private const float Pitch = 11;
+    /// <summary>A phone looks from a guard's eye, over his post and nearly level; a tablet looks down from far off.</summary>
+    private const float PhonePitch = 4;
 
-    private const float AimHeight = 3.1f;
+    private const float TabletPitch = 11;
+
+    /// <summary>How deep the art kit's counter is, front to back.</summary>
+    private const float CounterDepth = 0.7f;
+
+    /// <summary>How far up a phone's screen the near edge of the guards' counter comes.</summary>
+    private const float PostEdge = 0.1f;
 
     /// <summary>From where a prisoner stands in his cell back to the middle of his bed.</summary>
     private const float ToBed = 0.9f;
 
     private static readonly Vector3 LampPlace = new(0.8f, 2.06f, -0.2f);
+
+    /// <summary>The middle of a cell's barred opening, just inside the bars.</summary>
+    private static readonly Vector3 CellMiddle = new(0, 1.2f, 0.08f);
     private static readonly Color[] Accents = [Palette.Teal, Palette.Purple];
     private static readonly Color[] Blankets = [Palette.Info, Palette.Bad, Palette.Good, Palette.Pink];
 
@@ -41,6 +50,7 @@ public sealed class CellHall
         .Go("SleepL", "GetUp", When.False("SleepL"), fade: 0.45f)
         .Go("SleepR", "GetUp", When.False("SleepR"), fade: 0.45f)
         .Go("GetUp", "Idle", When.Ended)
+        .Once(Day4Cell.UpAndOut, Clips.Cheer)
         .Layer("Walk", Clips.Walk.Lasting(0.55f), weight: 0, speedFrom: "WalkSpeed");
 
     private static readonly StateMachine GuardMoves = new StateMachine("Idle", Clips.HandsOnHips)
@@ -186,6 +196,7 @@ public sealed class CellHall
             ]
         );
 
+    /// <summary>The lit bulb, its halo, and the warm pool it throws into the cell, so that a lit cell tells from a dark one at a glance.</summary>
     private static Node Lamplight() =>
         Luminous(() => Ball(0.15f, Color.Hex(0xfff7c0), 7))
             .Holding(
@@ -194,7 +205,13 @@ public sealed class CellHall
                             .Painted((point, color) => color.WithAlpha(point.Length() < 0.1f ? 0.8f : 0))
                     )
                     .ToNode("Halo", Material.Overlay)
-                    .At(0, -0.05f, 0.05f)
+                    .At(0, -0.05f, 0.05f),
+                Once(() =>
+                        Dot(1.15f, Color.Hex(0xffd98a), 20)
+                            .Painted((point, color) => color.WithAlpha(point.Length() < 0.1f ? 0.32f : 0))
+                    )
+                    .ToNode("Pool", Material.Overlay)
+                    .At(CellMiddle - LampPlace + new Vector3(0, 0.1f, 0))
             );
 
     private Day4SixPack Block(int number)
@@ -214,54 +231,97 @@ public sealed class CellHall
 
         float tabletView = isCombined ? CombinedWakeUp.TabletView : SingleWakeUp.TabletView;
         var (tall, classic, tablet) = (
-            Viewpoint(x, 60, ScreenShape.Tall),
-            Viewpoint(x, 45, ScreenShape.Classic),
-            Viewpoint(x, tabletView, ScreenShape.Tablet)
+            Viewpoint(x, 60, ScreenShape.Tall, PhonePitch, middleAt: 0.6f),
+            Viewpoint(x, 45, ScreenShape.Classic, PhonePitch, middleAt: 0.61f),
+            Viewpoint(x, tabletView, ScreenShape.Tablet, TabletPitch, middleAt: 0.53f)
         );
+        var view = DayFourScene.ByShape(tall, classic, tablet);
+        if (view != tablet)
+            hall.Put(GuardPost(number).At(PostPlace(view.Position, DayFourScene.ByShape(60f, 45, tabletView))));
         Day4Cell[] cells = [.. Enumerable.Range(0, 6).Select(index => NewCell(number, index))];
 
         // The combined rules go to a block's main viewpoint whatever the screen, so there it is made to suit the screen.
+        // The single scene's rules take only the main viewpoint's turn on every screen, and a tablet looks down more
+        // steeply than a phone, so there the main viewpoint is turned as this screen's own.
         return isCombined
-            ? new Day4SixPack(cells, new(DayFourScene.ByShape(tall, classic, tablet), classic, tablet))
-            : new Day4_1SixPack(cells, new(tall, classic, tablet));
+            ? new Day4SixPack(cells, new(view, classic, tablet))
+            : new Day4_1SixPack(cells, new(Aligned(tall, view.Rotation), classic, tablet));
     }
 
-    /// <summary>From where a field of view on a shape of screen takes in the whole breadth of a block.</summary>
-    private Node Viewpoint(float x, float fieldOfView, ScreenShape shape)
+    /// <summary>
+    /// From where a field of view on a shape of screen takes in the whole breadth of a block, with the block's middle
+    /// <paramref name="middleAt"/> of the way up the screen.
+    /// </summary>
+    private Node Viewpoint(float x, float fieldOfView, ScreenShape shape, float pitch, float middleAt)
     {
-        var look = Quaternion.Euler(Pitch, 0, 0);
-        float across = Maths.Sin(fieldOfView / 2) / Maths.Cos(fieldOfView / 2) * (float)shape / Screen.Height;
-        float distance = FitWidth / 2 / across;
+        var look = Quaternion.Euler(pitch, 0, 0);
+        float upward = Maths.Sin(fieldOfView / 2) / Maths.Cos(fieldOfView / 2);
+        float distance = FitWidth / 2 / (upward * (float)shape / Screen.Height);
+        float aim = Height / 2 - (middleAt - 0.5f) * 2 * distance * upward;
         return hall.Put(
-            new Node("Viewpoint")
-                .At(new Vector3(x, AimHeight, 0) - look * Vector3.Forward * distance)
-                .Turned(Pitch, 0, 0)
+            new Node("Viewpoint").At(new Vector3(x, aim, 0) - look * Vector3.Forward * distance).Turned(pitch, 0, 0)
         );
     }
 
-    /// <summary>The hall's floor before a block: the guards' desk, a table for the early risers, the cleaner's bucket.</summary>
+    /// <summary>Where the counter stands for its near edge to come <see cref="PostEdge"/> of the way up the screen.</summary>
+    private static Vector3 PostPlace(Vector3 eye, float fieldOfView)
+    {
+        float upward = Maths.Sin(fieldOfView / 2) / Maths.Cos(fieldOfView / 2);
+        float below = PhonePitch + MathF.Atan((0.5f - PostEdge) * 2 * upward) * Maths.ToDegrees;
+        float reach = (eye.Y - Props.CounterHeight) * Maths.Cos(below) / Maths.Sin(below);
+        return eye with { Y = 0, Z = eye.Z + reach + CounterDepth / 2 };
+    }
+
+    /// <summary>A viewpoint where <paramref name="place"/> is, turned by <paramref name="rotation"/>.</summary>
+    private Node Aligned(Node place, Quaternion rotation)
+    {
+        var aligned = hall.Put(new Node("Viewpoint").At(place.Position));
+        aligned.Rotation = rotation;
+        return aligned;
+    }
+
+    /// <summary>The guards' post before a block: a counter with the morning's roll, a telephone and a cup of coffee.</summary>
+    private static Node GuardPost(int number)
+    {
+        var roll = Prints.Form(
+            "MORNING COUNT",
+            $"Block {(char)('A' + number)}: 6 beds",
+            "Awake: some",
+            "Snoring: LOTS",
+            "Coffee: urgent"
+        );
+        return new Node("Post")
+            .Holding(
+                Props.Counter(3.4f, Accents[number]).Turned(180),
+                Props.Blotter(1.3f, 0.5f).At(0, Props.CounterHeight),
+                Props.Clipboard(roll).At(-0.05f, Props.CounterHeight + 0.008f, 0.04f).Turned(0, -8, 0).Scaled(1.25f),
+                Props.Mug(Accents[number].Lighter(0.3f)).At(-0.44f, Props.CounterHeight, 0.16f),
+                Props.PencilPot().At(0.64f, Props.CounterHeight, 0.24f),
+                Props.Stamp().At(-0.6f, Props.CounterHeight, -0.08f),
+                Props.Phone().At(0.38f, Props.CounterHeight, -0.04f).Turned(0, -24, 0),
+                Props.PaperStack(2).At(-1.05f, Props.CounterHeight, 0.05f)
+            )
+            .Merged();
+    }
+
+    /// <summary>The hall's floor before a block: tables for the early risers, the cleaner's bucket.</summary>
     private static Node Floor(int number) =>
         new Node("Floor")
             .Holding(
-                Sets.Rug(3.2f, 2.2f, Accents[number].Lighter(0.35f)).At(-1.2f, 0, -5.2f),
-                Props.Table(1.8f, 0.8f).At(-1.2f, 0, -5.2f),
-                Props.Bench(1.8f).At(-1.2f, 0, -4.55f),
-                Props.Bench(1.8f).At(-1.2f, 0, -5.85f),
-                Props.Mug(Palette.Info).At(-1.7f, Props.DeskHeight, -5.1f),
-                Props.Mug(Palette.Bad).At(-0.6f, Props.DeskHeight, -5.3f),
-                Props.Desk(1.5f, 0.8f, Palette.Steel).At(2.1f, 0, -4.6f),
-                Props.DeskLamp().At(2.5f, Props.DeskHeight, -4.5f),
-                Props.Phone().At(1.7f, Props.DeskHeight, -4.6f).Turned(0, 20, 0),
-                Props.OfficeChair(Palette.Info).At(2.1f, 0, -3.9f).Turned(180),
+                Sets.Rug(3.2f, 2.2f, Accents[number].Lighter(0.35f)).At(-1.3f, 0, -7.4f),
+                Props.Table(1.8f, 0.8f).At(-1.3f, 0, -7.4f),
+                Props.Bench(1.8f).At(-1.3f, 0, -6.75f),
+                Props.Bench(1.8f).At(-1.3f, 0, -8.05f),
+                Props.Mug(Palette.Info).At(-1.8f, Props.DeskHeight, -7.3f),
+                Props.Mug(Palette.Bad).At(-0.7f, Props.DeskHeight, -7.5f),
                 Props.Bucket().At(-3.4f, 0, -2.6f),
-                Props.Table(1.8f, 0.8f).At(1.4f, 0, -7.6f),
-                Props.Bench(1.8f).At(1.4f, 0, -6.95f),
-                Props.Bench(1.8f).At(1.4f, 0, -8.25f),
-                Props.Mug(Palette.Good).At(1, Props.DeskHeight, -7.5f),
-                Props.Mug(Palette.Hazard).At(1.9f, Props.DeskHeight, -7.7f),
-                Props.Plant().At(-2.7f, 0, -3.4f),
-                Props.Crate().At(-1.1f, 0, -8.2f).Turned(0, 15, 0),
-                Sets.FloorLine(BlockWidth + 2).At(0, 0, -9.4f).Turned(90),
+                Props.Table(1.8f, 0.8f).At(1.4f, 0, -9.8f),
+                Props.Bench(1.8f).At(1.4f, 0, -9.15f),
+                Props.Bench(1.8f).At(1.4f, 0, -10.45f),
+                Props.Mug(Palette.Good).At(1, Props.DeskHeight, -9.7f),
+                Props.Mug(Palette.Hazard).At(1.9f, Props.DeskHeight, -9.9f),
+                Props.Plant().At(-3.3f, 0, -2.3f),
+                Sets.FloorLine(BlockWidth + 2).At(0, 0, -5.2f).Turned(90),
                 Sets.HazardStripes(BlockWidth).At(0, 0, -GalleryDepth - 0.3f)
             )
             .Merged();
@@ -296,9 +356,9 @@ public sealed class CellHall
             KnockingPosition = Place(0.85f, -0.5f, yaw: 335),
             Lamplight = cell.Put(Lamplight().At(LampPlace)),
             Darkness = cell.Put(
-                Once(() => Quad(2.2f, 2.4f, Color.Hex(0x101c96).WithAlpha(0.3f)))
+                Once(() => Quad(2.2f, 2.4f, Color.Hex(0x101c96).WithAlpha(0.48f)))
                     .ToNode("Darkness", Material.Overlay)
-                    .At(0, 1.2f, 0.08f)
+                    .At(CellMiddle)
             ),
             SleepParticles = cell.Put(Effects.Snore().At(side * 0.65f, 1, -0.1f).Scaled(1.5f)),
         };

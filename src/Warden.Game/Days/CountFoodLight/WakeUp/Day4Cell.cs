@@ -3,6 +3,9 @@ namespace Warden;
 /// <summary>A cell and its prisoner.</summary>
 public class Day4Cell(CellFittings fittings) : Component
 {
+    /// <summary>The prisoner's trigger for the little triumph of being up and out.</summary>
+    public const string UpAndOut = "Cheer";
+
     private const float BedShift = 0.25f;
 
     private static readonly Vector3 DoorOpen = new(0, 165, 0);
@@ -30,6 +33,7 @@ public class Day4Cell(CellFittings fittings) : Component
         fittings.Door.TurnTo(DoorOpen, 0.8f);
         Sfx.Play(Sounds.Door);
         LampOn();
+        fittings.Lamplight.PunchScale(new(0.35f), 0.4f);
     }
 
     public void ImmediateOpen()
@@ -82,6 +86,7 @@ public class Day4Cell(CellFittings fittings) : Component
         yield return PooledWaits.Wait(0.2f);
 
         IsOpen = true;
+        Prisoner.Animator.Trigger(UpAndOut);
         Sfx.Play(Sounds.Right, volume: 0.6f);
         Effects.Sparkle().FireAt(body.ToWorld(new(0, 1.6f, 0.4f)), 1.4f);
         Opened?.Invoke();
