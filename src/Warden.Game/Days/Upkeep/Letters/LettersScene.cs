@@ -11,12 +11,12 @@ public sealed class LettersScene(LetterType type) : MechanicScene
     private const float FloorLevel = DeskTop - Props.DeskHeight * Metre;
 
     /// <summary>The middle of the view, between the letter and the plate.</summary>
-    private const float Middle = 0.55f;
+    private const float Middle = 0.47f;
     private const float LetterWidth = 2.35f;
     private const float LetterLength = 2.88f;
 
     /// <summary>Where the rack stands that the plate leans on, clear of the letter.</summary>
-    private const float RackX = 2.21f;
+    private const float RackX = 2.14f;
     private const int DeskLayer = 8;
     private const int TargetLayer = 9;
 
@@ -40,7 +40,7 @@ public sealed class LettersScene(LetterType type) : MechanicScene
     protected override void Build()
     {
         // A narrow screen looks a little wider, so that the letter and the plate lie side by side whole.
-        var view = ByShape(48, 45, 44);
+        var view = ByShape(50, 45, 44);
         var camera = AddCamera(from: new(Middle, 10.9f, -8.05f), at: new(Middle, 0, 0.05f), fieldOfView: view);
         (camera.Near, camera.Sees) = (3, XrayLayers.NakedEye);
         Lighting = new()
