@@ -38,12 +38,8 @@ internal static class RangeProps
             }
         );
 
-    /// <summary>The range's name board, 1.44 by 0.72, on two legs that reach 0.5 below its frame.</summary>
-    public static Node Billboard()
-    {
-        const float Width = 1.44f;
-        const float Height = 0.72f;
-        var face = new Picture(
+    private static Picture BoardFace { get; } =
+        new(
             400,
             200,
             c =>
@@ -57,13 +53,19 @@ internal static class RangeProps
                 c.Text("RANGE", 66, 100, 268, 88, new TextStyle(72, Hazard).Outlined(Ink));
             }
         );
+
+    /// <summary>The range's name board, 1.44 by 0.72, on two legs that reach 0.5 below its frame.</summary>
+    public static Node Billboard()
+    {
+        const float Width = 1.44f;
+        const float Height = 0.72f;
         return Solid(() =>
                 [
                     Box(0.09f, 0.62f, 0.09f, DarkWood, 0.02f).Row(2, Width - 0.3f).At(0, -Height / 2 - 0.2f, 0.06f),
                     Box(Width + 0.16f, 0.06f, 0.16f, Bad, 0.02f).At(0, Height / 2 + 0.1f, 0.01f),
                 ]
             )
-            .Holding(Props.Framed(face, Width, Height, Bad, 0.05f));
+            .Holding(Props.Framed(BoardFace, Width, Height, Bad, 0.05f));
     }
 
     /// <summary>A rail that caps a wall along x, jutting forward so that it throws a line of shade.</summary>

@@ -170,7 +170,7 @@ public sealed class RangeScene : MechanicScene
 
     private static Node Note(UiFeedback note, SoundClip? sound)
     {
-        note.Sound = sound;
+        (note.Sound, note.KeepsOnScreen) = (sound, true);
         return ((UiRect)note.Node).Anchored(Anchor.BottomLeft).Scaled(0.62f);
     }
 
