@@ -113,16 +113,19 @@ public sealed class RangeScene : MechanicScene
         ]);
     }
 
-    /// <summary>The shooting booth's counter, just in view below the hands.</summary>
-    private static Node Bench() =>
-        Props
+    /// <summary>The shooting booth's counter, just in view below the hands, with its things spread to the screen's width.</summary>
+    private static Node Bench()
+    {
+        float spread = ByShape(0.6f, 0.8f, 1.3f);
+        return Props
             .Counter(3.6f, Wood)
             .At(0, 0, 2.5f)
             .Holding(
-                RangeProps.AmmoBox().At(-0.3f, Props.CounterHeight, -0.1f).Turned(15),
-                RangeProps.AmmoBox().At(0.5f, Props.CounterHeight, -0.12f).Turned(-20),
-                RangeProps.EarDefenders().At(-0.56f, Props.CounterHeight, -0.16f).Turned(-25)
+                RangeProps.AmmoBox().At(-0.3f * spread, Props.CounterHeight, -0.1f).Turned(15),
+                RangeProps.AmmoBox().At(0.5f * spread, Props.CounterHeight, -0.12f).Turned(-20),
+                RangeProps.EarDefenders().At(-0.56f * spread, Props.CounterHeight, -0.16f).Turned(-25)
             );
+    }
 
     private void Targets()
     {
