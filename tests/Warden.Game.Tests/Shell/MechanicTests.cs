@@ -36,6 +36,24 @@ public sealed class MechanicTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1125)]
+    public void ANoteKeptOnScreenLeansInFromTheEdgeItIsPutAt(float x)
+    {
+        var scene = new StepsScene([]);
+        Scenes.Load(() => scene);
+        box.Step();
+        scene.Nice.KeepsOnScreen = true;
+        ((UiRect)scene.Nice.Node).Anchored(Anchor.BottomLeft).At(x, 1000).Show();
+        box.Step();
+
+        var words = scene.Nice.FeedbackText;
+        float half = words.Style.Measure(words.Text).X / 2;
+        Assert.InRange(words.Rect.ToScreen(Vector2.Zero).X, half, Screen.Width - half);
+        Assert.Equal(x, ((UiRect)scene.Nice.Node).ToScreen(Vector2.Zero).X, 0.01f);
+    }
+
     [Fact]
     public void AResetBringsBackTheParentAndThePose()
     {

@@ -12,6 +12,9 @@ public sealed class UiFeedback : Component
     public float MovingYDifference { get; set; } = 140;
     public float MovingYTime { get; set; } = 1;
 
+    /// <summary>Whether the words lean in from an edge that they would run off. The note itself stays where it was put.</summary>
+    public bool KeepsOnScreen { get; set; }
+
     /// <summary>Plays from the start, even if it is playing already.</summary>
     public void Play()
     {
@@ -33,10 +36,21 @@ public sealed class UiFeedback : Component
             Sfx.Play(Sound);
         FeedbackText.Text = Chance.Pick(FeedbackTexts);
         FeedbackText.Alpha = 0;
-        FeedbackText.Rect.At(0, 0).MoveLocalYTo(MovingYDifference, MovingYTime);
+        FeedbackText.Rect.At(KeepsOnScreen ? Lean() : 0, 0).MoveLocalYTo(MovingYDifference, MovingYTime);
         yield return FeedbackText.FadeTo(1, FadeInTime);
         yield return Wait.Delay(WaitFadeTime);
         yield return FeedbackText.FadeTo(0, FadeOutTime);
         Node.Hide();
+    }
+
+    /// <summary>How far the words must move across, in the note's own units, to lie whole on the screen.</summary>
+    private float Lean()
+    {
+        const float Margin = 24;
+        var note = (UiRect)Node;
+        float x = note.ToScreen(Vector2.Zero).X;
+        float scale = note.ToScreen(Vector2.UnitX).X - x;
+        float half = FeedbackText.Style.Measure(FeedbackText.Text).X * scale / 2 + Margin;
+        return (Math.Clamp(x, half, MathF.Max(half, Screen.Width - half)) - x) / scale;
     }
 }

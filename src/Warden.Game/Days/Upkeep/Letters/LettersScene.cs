@@ -11,9 +11,12 @@ public sealed class LettersScene(LetterType type) : MechanicScene
     private const float FloorLevel = DeskTop - Props.DeskHeight * Metre;
 
     /// <summary>The middle of the view, between the letter and the plate.</summary>
-    private const float Middle = 0.6f;
-    private const float LetterWidth = 2.8f;
-    private const float LetterLength = 3.43f;
+    private const float Middle = 0.47f;
+    private const float LetterWidth = 2.35f;
+    private const float LetterLength = 2.88f;
+
+    /// <summary>Where the rack stands that the plate leans on, clear of the letter.</summary>
+    private const float RackX = 2.14f;
     private const int DeskLayer = 8;
     private const int TargetLayer = 9;
 
@@ -36,7 +39,9 @@ public sealed class LettersScene(LetterType type) : MechanicScene
 
     protected override void Build()
     {
-        var camera = AddCamera(from: new(Middle, 10.9f, -8.05f), at: new(Middle, 0, 0.05f), fieldOfView: 44);
+        // A narrow screen looks a little wider, so that the letter and the plate lie side by side whole.
+        var view = ByShape(50, 45, 44);
+        var camera = AddCamera(from: new(Middle, 10.9f, -8.05f), at: new(Middle, 0, 0.05f), fieldOfView: view);
         (camera.Near, camera.Sees) = (3, XrayLayers.NakedEye);
         Lighting = new()
         {
@@ -92,7 +97,8 @@ public sealed class LettersScene(LetterType type) : MechanicScene
             {
                 LetterControlManager = manager,
                 Praise = Placed(Praise("GOOD CALL!", "SPOT ON!", "CORRECT!"), height: -560),
-                Mistake = Placed(Mistake(SeeksSecrets ? "X-RAY IT!" : "READ IT AGAIN!"), height: -330),
+                // Between the labels and the letter, where the letter comes back to.
+                Mistake = Placed(Mistake(SeeksSecrets ? "X-RAY IT!" : "READ IT AGAIN!"), height: -150),
             }
         );
     }
@@ -116,7 +122,7 @@ public sealed class LettersScene(LetterType type) : MechanicScene
                 Props.Phone().At(-1.2f, Top, 0.95f).Turned(-20).Scaled(1.4f),
                 Props.PaperStack().At(1.22f, Top, 0.95f).Turned(12).Scaled(1.5f),
                 Props.PencilPot().At(1.12f, Top, 0.2f).Scaled(1.5f),
-                Props.Stamp().At(1.05f, Top, -0.4f).Turned(20).Scaled(1.6f),
+                Props.Stamp().At(1, Top, -0.6f).Turned(20).Scaled(1.6f),
                 Harmless.Doughnut.Make().At(1, Top + 0.05f, -1).Turned(90, 0, 0)
             );
         return new Node("Room").Holding(room, table, Sets.Rug(2.6f, 1.3f, Accent).At(0, 0, 1.7f)).Merged();
@@ -125,12 +131,12 @@ public sealed class LettersScene(LetterType type) : MechanicScene
     private Node Clutter() =>
         new Node("Clutter")
             .Holding(
-                Props.Blotter(1.1f, 1.3f, Accent).At(0, DeskTop, LetterPlace.Z).Scaled(Metre, 1, Metre),
+                Props.Blotter(0.93f, 1.1f, Accent).At(0, DeskTop, LetterPlace.Z).Scaled(Metre, 1, Metre),
                 LetterProps.Envelope(Palette.Sky).At(-0.2f, DeskTop + 0.02f, -1.6f).Turned(10),
                 LetterProps.Envelope(Palette.Pink.Lighter(0.4f)).At(0.2f, DeskTop + 0.045f, -2.5f).Turned(-12),
                 LetterProps.Envelope(Palette.Paper).At(-0.15f, DeskTop + 0.07f, -3.4f).Turned(7),
                 LetterProps.Folder().At(FolderPlace),
-                LetterProps.PlateRest().At(2.05f, DeskTop, -2.3f)
+                LetterProps.PlateRest().At(RackX, DeskTop, -2.3f)
             )
             .Merged();
 
@@ -154,8 +160,8 @@ public sealed class LettersScene(LetterType type) : MechanicScene
     private static DraggingObject Plate(Node desk)
     {
         // Lifting the plate carries it up the screen; set back from its node, it keeps its handle under the finger.
-        var plate = new Node("X-ray").Holding(LetterProps.Plate().At(0, 0, -0.7f)).Boxed(margin: 0.08f);
-        return desk.Put(new Node("Rest").At(0.38f, 0.62f, -0.36f))
+        var plate = new Node("X-ray").Holding(LetterProps.Plate().At(0, 0, -0.7f).Scaled(0.92f)).Boxed(margin: 0.08f);
+        return desk.Put(new Node("Rest").At(RackX - PlatePlace.X, 0.62f, -0.36f))
             .Put(plate.At(PlatePlace).Turned(PlateAngles.X, PlateAngles.Y, PlateAngles.Z))
             .Add(new DraggingObject { ObjectType = ObjectType.XRay });
     }
@@ -165,7 +171,12 @@ public sealed class LettersScene(LetterType type) : MechanicScene
             .With(new BoxCollider(width, 0.02f, depth) { IsTrigger = true, IgnoresPointer = true })
             .OnLayer(layer);
 
-    private static UiFeedback Placed(UiFeedback note, float height) => note.Node.At(0, height).Get<UiFeedback>();
+    /// <summary>Sets a note on one line, so that it stays in the gap it is given.</summary>
+    private static UiFeedback Placed(UiFeedback note, float height)
+    {
+        ((UiRect)note.Node.At(0, height).Scaled(0.8f).Find("Praise")).Sized(1300, 300);
+        return note;
+    }
 
     /// <summary>Labels a place where letters may be dropped, and gives back its glow.</summary>
     private Model Target(Vector3 place, string tag, UiRect label)
@@ -217,7 +228,7 @@ public sealed class LettersScene(LetterType type) : MechanicScene
 
     private UiRect PlateTip(Camera camera)
     {
-        var spot = camera.ToScreen(new(2.05f, 0.62f, -2.2f)) - Screen.Centre;
+        var spot = camera.ToScreen(new(RackX, 0.62f, -2.2f)) - Screen.Centre;
         var tip = Ui.Put(UiRect.Of("DRAG\nME!", Lettering.Title(54)).At(spot.X, spot.Y));
         tip.ScaleTo(1.12f, 0.5f).Yoyo();
         tip.IsShown = SeeksSecrets;

@@ -38,6 +38,47 @@ internal static class RangeProps
             }
         );
 
+    private static Picture BoardFace { get; } =
+        new(
+            400,
+            200,
+            c =>
+            {
+                c.Box(0, 0, 400, 200, Navy.To(Navy.Darker(0.3f), Gradient.Down));
+                c.Box(7, 7, 386, 186, Brush.Stroke(Paper, 6), 14);
+                foreach (float x in (float[])[38, 362])
+                    for (int ring = 0; ring < 3; ring++)
+                        c.Circle(x, 100, 24 - 8 * ring, ring % 2 == 0 ? Bad : Paper);
+                c.Text("SHOOTING", 66, 18, 268, 88, new TextStyle(64, Paper).Outlined(Ink));
+                c.Text("RANGE", 66, 100, 268, 88, new TextStyle(72, Hazard).Outlined(Ink));
+            }
+        );
+
+    /// <summary>The range's name board, 1.44 by 0.72, on two legs that reach 0.5 below its frame.</summary>
+    public static Node Billboard()
+    {
+        const float Width = 1.44f;
+        const float Height = 0.72f;
+        return Solid(() =>
+                [
+                    Box(0.09f, 0.62f, 0.09f, DarkWood, 0.02f).Row(2, Width - 0.3f).At(0, -Height / 2 - 0.2f, 0.06f),
+                    Box(Width + 0.16f, 0.06f, 0.16f, Bad, 0.02f).At(0, Height / 2 + 0.1f, 0.01f),
+                ]
+            )
+            .Holding(Props.Framed(BoardFace, Width, Height, Bad, 0.05f));
+    }
+
+    /// <summary>A rail that caps a wall along x, jutting forward so that it throws a line of shade.</summary>
+    public static Node Coping(float width, Color color) =>
+        Backdrop(
+            () =>
+                [
+                    Box(width, 0.12f, 0.34f, color, 0.03f).Shaded(0.2f),
+                    Box(width, 0.05f, 0.3f, color.Darker(0.2f)).At(0, -0.085f, 0.02f),
+                ],
+            (width, color)
+        );
+
     public static Node Robber(Color shirt) => Solid(() => [Torso(shirt), Head(shirt).At(0, HeadHeight)], shirt);
 
     public static Node Stake() => Solid(() => Box(0.07f, 0.3f, 0.04f, DarkWood).At(0, 0.1f, 0.04f));
@@ -59,10 +100,15 @@ internal static class RangeProps
             (across, rows)
         );
 
-    public static Node Planks(float width, float height) =>
+    /// <summary>A board fence, with posts that stand forward of the boards and leave its middle clear.</summary>
+    public static Node Planks(float width, float height, float postSpacing) =>
         Backdrop(
             () =>
                 [
+                    Box(0.16f, height + 0.08f, 0.18f, DarkWood, 0.03f)
+                        .Shaded(0.15f)
+                        .Row(2 * (int)(width / 2 / postSpacing), postSpacing)
+                        .At(0, (height + 0.08f) / 2, -0.09f),
                     Many(
                         (int)(width / 0.3f),
                         i =>
@@ -71,7 +117,7 @@ internal static class RangeProps
                     ),
                     Box(width, 0.14f, 0.2f, Bad, 0.03f).At(0, height - 0.05f),
                 ],
-            (width, height)
+            (width, height, postSpacing)
         );
 
     public static Node Bunting(float width) =>

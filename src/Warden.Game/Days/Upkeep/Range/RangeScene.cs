@@ -2,7 +2,10 @@ using static Warden.Art.Palette;
 
 namespace Warden;
 
-/// <summary>A range in the yard: three walls, each higher than the one before, with targets along their tops.</summary>
+/// <summary>
+/// A range in the yard: three walls, each higher than the one before, with targets along their tops. The name board
+/// stands on the back wall between its two targets, above where the middle wall's targets reach.
+/// </summary>
 public sealed class RangeScene : MechanicScene
 {
     private const int TargetLayer = 8;
@@ -16,13 +19,18 @@ public sealed class RangeScene : MechanicScene
     [
         (0.82f, 4.6f, [-0.55f, 0.55f]),
         (1.8f, 6, [-0.98f, 0, 0.98f]),
-        (3.05f, 7.4f, [-0.62f, 0.62f]),
+        (3.05f, 7.4f, [-1.32f, 1.32f]),
     ];
 
     protected override void Build()
     {
-        var camera = AddCamera(from: new(0, 1.9f, 0), at: new(0, 1.9f, 1), fieldOfView: 55);
-        Lighting = Lights.Day(reach: 8) with { SunDirection = new(0.35f, -0.6f, 0.75f) };
+        // A little above the walls' tops, so that they are seen as steps going back.
+        var camera = AddCamera(from: new(0, 2.2f, 0), at: new(0, 1.95f, 6), fieldOfView: 55);
+        Lighting = Lights.Day() with
+        {
+            SunDirection = new(0.45f, -0.5f, 0.75f),
+            ShadowArea = new(new(-4.5f, -0.2f, 1), new(4.5f, 4.6f, 8)),
+        };
         Put(Yard().Merged());
         Targets();
 
@@ -76,6 +84,9 @@ public sealed class RangeScene : MechanicScene
     private Node Yard()
     {
         var (low, middle, high) = (Tiers[0], Tiers[1], Tiers[2]);
+
+        // Whole inside the view, or out of it: never cut by its edge.
+        float posters = ByShape(2.3f, 1.76f, 2.3f);
         foreach (var (top, z, _) in Tiers)
             Put(new Node("Wall").With(new BoxCollider(Width, top, 0.2f)).At(0, top / 2, z - 0.1f).OnLayer(WallLayer));
 
@@ -83,15 +94,16 @@ public sealed class RangeScene : MechanicScene
             Sets.ConcreteFloor(Width, 9, Color.Hex(0x86c46a)).At(0, 0, 4.5f),
             .. Enumerable.Range(0, 4).Select(lane => Sets.FloorLine(3, Paper).At(1.1f * lane - 1.65f, 0, 3)),
             RangeProps.Sandbags(9, 4).At(0, 0, low.Z - 0.25f),
-            RangeProps.Planks(6, middle.Top).At(0, 0, middle.Z - 0.12f),
+            RangeProps.Planks(6, middle.Top, middle.Lanes[1] - middle.Lanes[0]).At(0, 0, middle.Z - 0.12f),
             .. middle.Lanes.Select(
                 (x, lane) => Props.Sign($"{lane + 1}", Navy, 0.34f, 0.34f).At(x, middle.Top - 0.38f, middle.Z - 0.17f)
             ),
             Sets.Wall(Width, high.Top, Teal, Teal.Lighter(0.25f)).At(0, 0, high.Z - 0.15f),
-            RangeProps.Bunting(Width).At(0, high.Top - 0.02f, high.Z - 0.25f),
-            Props.Sign("SHOOTING RANGE", Navy, 2.2f, 0.42f).At(0, 2.45f, high.Z - 0.16f),
-            Props.Poster(Prints.Wanted).At(-2.3f, 2.3f, high.Z - 0.16f),
-            Props.Poster(Prints.NoDigging).At(2.3f, 2.3f, high.Z - 0.16f),
+            RangeProps.Coping(Width, Paper).At(0, high.Top + 0.02f, high.Z - 0.2f),
+            RangeProps.Bunting(Width).At(0, high.Top - 0.1f, high.Z - 0.38f),
+            RangeProps.Billboard().At(0, high.Top + 0.7f, high.Z - 0.3f),
+            Props.Poster(Prints.Wanted).At(-posters, 2.3f, high.Z - 0.16f),
+            Props.Poster(Prints.NoDigging).At(posters, 2.3f, high.Z - 0.16f),
             RangeProps.Barrel(Bad).At(-1.7f, 0.5f, 5.2f),
             RangeProps.Barrel(Info).At(1.75f, 0.5f, 5.2f),
             Sets.Tower().At(-4.3f, 1.2f, 19),
@@ -101,15 +113,19 @@ public sealed class RangeScene : MechanicScene
         ]);
     }
 
-    private static Node Bench() =>
-        Props
-            .Table(2, 0.6f)
-            .At(0, 0.3f, 1.65f)
+    /// <summary>The shooting booth's counter, just in view below the hands, with its things spread to the screen's width.</summary>
+    private static Node Bench()
+    {
+        float spread = ByShape(0.6f, 0.8f, 1.3f);
+        return Props
+            .Counter(3.6f, Wood)
+            .At(0, 0, 2.5f)
             .Holding(
-                RangeProps.AmmoBox().At(-0.27f, Props.DeskHeight, 0.16f).Turned(15),
-                RangeProps.AmmoBox().At(0.52f, Props.DeskHeight, 0.14f).Turned(-20),
-                RangeProps.EarDefenders().At(-0.52f, Props.DeskHeight, 0.08f).Turned(-25)
+                RangeProps.AmmoBox().At(-0.3f * spread, Props.CounterHeight, -0.1f).Turned(15),
+                RangeProps.AmmoBox().At(0.5f * spread, Props.CounterHeight, -0.12f).Turned(-20),
+                RangeProps.EarDefenders().At(-0.56f * spread, Props.CounterHeight, -0.16f).Turned(-25)
             );
+    }
 
     private void Targets()
     {
@@ -157,7 +173,7 @@ public sealed class RangeScene : MechanicScene
 
     private static Node Note(UiFeedback note, SoundClip? sound)
     {
-        note.Sound = sound;
+        (note.Sound, note.KeepsOnScreen) = (sound, true);
         return ((UiRect)note.Node).Anchored(Anchor.BottomLeft).Scaled(0.62f);
     }
 
