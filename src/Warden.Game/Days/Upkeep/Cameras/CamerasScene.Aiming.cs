@@ -99,9 +99,9 @@ public sealed partial class CamerasScene
         var top = desk.Put(new Node("Top").Turned(-eye.LocalAngles.X, 0, 0));
         top.Put(YardProps.DeskTop(DeskWidth));
         top.Put(Props.Mug(Palette.Hazard).At(radius + 0.12f, 0, 0.07f).Turned(200).Scaled(0.8f));
-        top.Put(Props.Phone().At(radius + 0.5f, 0, 0.1f).Turned(-20).Scaled(0.9f));
-        top.Put(Props.Cactus().At(-radius - 0.15f, 0, 0.08f));
-        top.Put(Props.Keys().At(-radius - 0.55f, 0, 0.1f).Turned(12).Scaled(0.7f));
+        top.Put(Props.Phone().At(0.88f, 0, 0.1f).Turned(-20).Scaled(0.9f));
+        top.Put(Props.Cactus().At(-radius - 0.15f, 0, 0.08f).Scaled(0.75f));
+        top.Put(Props.Keys().At(-0.88f, 0, 0.1f).Turned(12).Scaled(0.55f));
 
         var lit = new Node[Stations.Length];
         for (int i = 0; i < lit.Length; i++)
@@ -131,8 +131,6 @@ public sealed partial class CamerasScene
                 block,
                 Sets.Fence(16).At(-5.4f, 0, -2).Turned(90),
                 Sets.Fence(16).At(5.4f, 0, -2).Turned(90),
-                YardProps.Court().At(0, 0, -4.1f),
-                Harmless.BeachBall.Make().At(2.2f, 0.24f, -5).Scaled(1.5f),
                 YardProps.Ladder().At(2.3f, 0, 4.95f),
                 YardProps.Tunnel().At(1.7f, 0, -2.6f),
                 Props

@@ -58,17 +58,6 @@ internal static class YardProps
             return [arrow, arrow.Turned(0, 0, 180)];
         });
 
-    /// <summary>The middle of a ball court, which lies toward -z from the origin.</summary>
-    public static Node Court() =>
-        Backdrop(() =>
-            [
-                Tile(7.6f, 5, Jumpsuit.Lighter(0.3f)).At(0, 0.02f, -2.5f),
-                Tile(7.6f, 0.1f, Paper).At(0, 0.03f),
-                Lathe(Paper, 32, (2.2f, 0), (2.1f, 0)).At(0, 0.03f, -2.3f),
-                Tile(7.6f, 0.1f, Paper).At(0, 0.03f, -2.3f),
-            ]
-        );
-
     /// <summary>
     /// The sloping face of the watch post's desk, in the frame of a camera that looks along +z: its top edge at the
     /// origin, the socket of the steering wheel at <paramref name="socket"/>, rows of switches and a speaker grille
