@@ -110,6 +110,7 @@ public sealed partial class CamerasScene
             lamp.Put(YardProps.Lamp(isLit: false));
             lit[i] = lamp.Put(YardProps.Lamp(isLit: true).Hidden());
         }
+        desk.Shadowless();
         return lit;
     }
 
@@ -151,13 +152,12 @@ public sealed partial class CamerasScene
             .Merged();
     }
 
-    /// <summary>Those who are up to nothing: a guard on his round and two prisoners taking the air.</summary>
+    /// <summary>Those who are up to nothing: a guard on his round and a prisoner taking the air.</summary>
     private static Node Onlookers()
     {
         Node Standing(Node person, Clip clip) => person.Scaled(SuspectSize).With(new Animator(clip));
         return new Node("Onlookers").Holding(
             Standing(Cast.Guard(Prison.Gender), Clips.HandsBehindBack).At(3.3f, 0, 4.3f).Turned(200),
-            Standing(Cast.Prisoner(Prison.Gender, 1), Clips.Sit).At(-4.15f, 0, -1.2f).Turned(90),
             Standing(Cast.Prisoner(Prison.Gender, 2), Clips.Bored).At(4.2f, 0, 0.6f).Turned(235)
         );
     }

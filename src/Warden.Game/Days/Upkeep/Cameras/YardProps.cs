@@ -69,9 +69,9 @@ internal static class YardProps
                 [
                     Box(width, 1.5f, 0.2f, Steel.Lighter(0.18f), round: 0.05f).At(0, -0.76f, 0.1f),
                     Box(width, 0.035f, 0.02f, Hazard, round: 0.012f).At(0, -0.045f, -0.01f),
-                    Cylinder(socketRadius + 0.05f, 0.03f, Steel.Darker(0.4f), 32).Upright().At(socket.X, socket.Y),
-                    Torus(socketRadius + 0.05f, 0.022f, Chrome, 32).Upright().At(socket.X, socket.Y, -0.012f),
-                    Cylinder(0.09f, 0.04f, Chrome, 20).Upright().At(socket.X, socket.Y, -0.02f),
+                    Cylinder(socketRadius + 0.05f, 0.03f, Steel.Darker(0.4f), 24).Upright().At(socket.X, socket.Y),
+                    Torus(socketRadius + 0.05f, 0.022f, Chrome, 24, 4).Upright().At(socket.X, socket.Y, -0.012f),
+                    Cylinder(0.09f, 0.04f, Chrome, 14).Upright().At(socket.X, socket.Y, -0.02f),
                     .. Switches(socketRadius + 0.14f, socket.Y + 0.14f),
                     .. Grille(socketRadius + 0.29f, socket.Y).Paired(),
                 ],
@@ -112,11 +112,11 @@ internal static class YardProps
         Luminous(
             () =>
                 [
-                    Torus(0.045f, 0.012f, Chrome, 14).Upright(),
-                    Ball(0.04f, isLit ? Good.Lighter(0.3f) : Bad.Darker(0.25f), 10)
+                    Torus(0.045f, 0.012f, Chrome, 10, 4).Upright(),
+                    Ball(0.04f, isLit ? Good.Lighter(0.3f) : Bad.Darker(0.25f), 8)
                         .Scaled(1, 1, 0.5f)
                         .At(0, 0, isLit ? -0.012f : -0.008f),
-                    Ball(0.012f, Color.White.WithAlpha(0.8f), 6).At(-0.014f, 0.014f, isLit ? -0.03f : -0.026f),
+                    Ball(0.012f, Color.White.WithAlpha(0.8f), 4).At(-0.014f, 0.014f, isLit ? -0.03f : -0.026f),
                 ],
             isLit
         );
