@@ -38,6 +38,7 @@ public sealed class PlacePhotoManager : MonoSingleton<PlacePhotoManager>
     public required Node TutorialSignCard { get; init; }
     public required Curve PaperShowCurve { get; init; }
     public required UiFeedback Praise { get; init; }
+    public required Finale Finale { get; init; }
 
     public State CurrentState { get; private set; }
     public int CurrentDocumentNo { get; private set; }
@@ -175,6 +176,7 @@ public sealed class PlacePhotoManager : MonoSingleton<PlacePhotoManager>
     {
         CurrentState = State.Completed;
         Slide(Papers[^1], Filed);
+        Finale.Play();
         GameManager.Required.OnLevelCompleted();
     }
 }

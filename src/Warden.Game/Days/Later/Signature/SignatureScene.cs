@@ -43,7 +43,13 @@ public sealed class SignatureScene : MechanicScene
         Put(Desk().Merged().At(0, DeskTop));
         Put(UiRect.Of(Crest).InWorld(0.42f).At(0, DeskTop + 0.011f).Turned(90, 0, 0));
         Mark(0, DeskTop, 0).With(new BoxCollider(6, 0.02f, 6)).OnLayer(DragLayer);
-        Lighting = Lights.Day(reach: 2) with { SunDirection = new(0.3f, -0.9f, 0.25f) };
+        Lighting = Lights.Day(reach: 2) with
+        {
+            SunDirection = new(0.3f, -0.9f, 0.25f),
+            Sky = new(0.66f, 0.7f, 0.84f),
+            Ground = new(0.55f, 0.53f, 0.7f),
+        };
+        DeskLamp();
 
         Paper[] papers = [.. Stationery.Documents.Select(Paper)];
         Card[] cards = [.. papers.Select((_, i) => Card(i, beneath: papers.Length - 1 - i))];
@@ -53,7 +59,7 @@ public sealed class SignatureScene : MechanicScene
         var manager = Add(
             new PlacePhotoManager
             {
-                Camera = AddCamera(from: new(0, 3.1f, -0.72f), at: new(0, PaperLevel, -0.1f), fieldOfView: 40),
+                Camera = AddCamera(from: new(0, 2.85f, -1.22f), at: new(0, PaperLevel, -0.14f), fieldOfView: 40),
                 Papers = papers,
                 Cards = cards,
                 CardLayer = LayerMask.Of(CardLayer),
@@ -65,6 +71,7 @@ public sealed class SignatureScene : MechanicScene
                 ),
                 TutorialSignCard = Hint("SIGN IN THE BOX", Gesture.Rub(260, 40, signingBox)),
                 Praise = Praise("SIGNED!", "OFFICIAL!", "WHAT A HAND!"),
+                Finale = Finale(),
             }
         );
         manager.Praise.Node.At(0, 740);
@@ -91,7 +98,7 @@ public sealed class SignatureScene : MechanicScene
             Props.Phone().At(-0.22f, 0, 0.64f).Turned(-14),
             Props.Mug(Palette.Info).At(0.07f, 0, 0.68f),
             Harmless.Doughnut.Make().At(0.25f, 0.03f, 0.57f).Turned(90, 0, 0).Scaled(0.55f),
-            Props.Cactus().At(0.52f, 0, 0.66f),
+            Props.Cactus().At(0.7f, 0, 0.56f),
             Props.PencilPot().At(-0.54f, 0, 0.62f),
             Props.Stamp(Palette.Good).At(-0.27f, 0.045f, -0.6f).Turned(75, 25, 0).Scaled(0.8f),
             Stationery.PaperClip().At(-0.27f, 0.004f, -0.72f).Turned(50),
@@ -105,7 +112,7 @@ public sealed class SignatureScene : MechanicScene
         var paper = Put(new Node("Paper").At(1.1f, PaperLevel - 0.001f * index, 0).Tagged(PlacePhotoManager.DropTag));
         paper.With(new BoxCollider(Page.X, 0.02f, Page.Y)).OnLayer(DragLayer);
         paper.Put(Kit.Solid(() => Shape.Box(Page.X, 0.003f, Page.Y, Palette.Paper)));
-        paper.Put(Display.Screen(Page.X, Page.Y, document).At(0, 0.003f).Turned(90, 0, 0));
+        paper.Put(Display.Print(Page.X, Page.Y, document).At(0, 0.003f).Turned(90, 0, 0));
 
         var ink = paper.Put(Shape.Quad(Page.X, Page.Y).ToNode("Ink", Material.Overlay, castsShadow: false));
         var box = Stationery.SigningBox;
@@ -148,6 +155,37 @@ public sealed class SignatureScene : MechanicScene
                     WomanProfilePictures = Women,
                 }
             );
+    }
+
+    /// <summary>A warm pool of light over the blotter, from a lamp beyond the desk's far corner.</summary>
+    private void DeskLamp()
+    {
+        Put(new Node("Lamplight").At(0.36f, DeskTop + 0.45f, 0.52f).Facing(new Vector3(0, PaperLevel, -0.15f)))
+            .Add(
+                new Lamp
+                {
+                    Color = Lights.Warm.Lighter(0.4f),
+                    Intensity = 0.5f,
+                    Range = 2.2f,
+                    ConeAngle = 95,
+                }
+            );
+    }
+
+    private Finale Finale()
+    {
+        var record = Put(new Node("Record").At(0, PaperLevel + 0.004f, 0).Hidden());
+        record.Put(Kit.Solid(() => Shape.Box(Page.X, 0.003f, Page.Y, Palette.Paper)));
+        record.Put(Display.Print(Page.X, Page.Y, Stationery.Record).At(0, 0.003f).Turned(90, 0, 0));
+        var seal = record.Put(UiRect.Of(Crest).InWorld(0.24f).At(OnPage(new(450, 690), 0.006f)).Turned(90, 0, 0));
+        return Add(
+            new Finale
+            {
+                Record = record,
+                Seal = seal.Hidden(),
+                From = new(1.1f, PaperLevel + 0.004f, 0),
+            }
+        );
     }
 
     private void Pen(Vector3 signingBox)

@@ -14,5 +14,8 @@ public sealed record Aiming
     public required UISteeringWheel UiSteeringWheel { get; init; }
     public required Node RotateUIHandTutorial { get; init; }
 
+    /// <summary>One a camera, in their order, shown as it locks.</summary>
+    public required Node[] Lamps { get; init; }
+
     public Node UiSteeringWheelPanel => UiSteeringWheel.Node;
 }

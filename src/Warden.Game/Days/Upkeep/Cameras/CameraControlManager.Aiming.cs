@@ -12,6 +12,7 @@ public sealed partial class CameraControlManager
         RotatingCCTV = null;
         Aiming.RotateUIHandTutorial.Hide();
         Haptics.Play(HapticType.LightImpact);
+        Aiming.Lamps[TotalFixedCameraCount].Show();
         if (++TotalFixedCameraCount == Aiming.Cameras.Length)
             Run(CloseAiming());
         else

@@ -1,11 +1,16 @@
 namespace Warden.Day8;
 
-/// <summary>The aiming's set: the yard from above, built in metres and enlarged.</summary>
+/// <summary>The aiming's set: the yard seen from the watch post's desk, built in metres and enlarged.</summary>
 public sealed partial class CamerasScene
 {
     private const float Metre = Day8.Aiming.EnvironmentScale;
     private const float PoleHeight = 1.5f;
     private const float SuspectSize = 1.2f;
+    private const float WheelHeight = 345;
+    private const float WheelSize = 600;
+
+    /// <summary>Where the watch post's ledge ends and the yard begins, in screen units.</summary>
+    private const float DeskTop = 690;
 
     /// <summary>
     /// The angles alternate in sign: a camera takes over the wheel where the last one left it, and must not pass its
@@ -45,8 +50,8 @@ public sealed partial class CamerasScene
 
     private Aiming Aiming()
     {
-        var yard = new Node("Yard").Scaled(Metre).Holding(Yard());
-        var eye = new Node("Camera").At(new Vector3(0, 12, -10.9f) * Metre).Facing(new Vector3(0, 0, -0.2f) * Metre);
+        var yard = new Node("Yard").Scaled(Metre).Holding(Yard(), Onlookers());
+        var eye = new Node("Camera").At(new Vector3(0, 12, -11.4f) * Metre).Facing(new Vector3(0, 0, -1.3f) * Metre);
         eye.Add(
             new Camera
             {
@@ -57,9 +62,10 @@ public sealed partial class CamerasScene
             }
         );
 
-        var panel = Ui.Put(new UiRect().Anchored(Anchor.Bottom, 0, 370).Hidden());
-        var wheel = panel.Put(Widgets.Wheel(Palette.Info));
+        var panel = Ui.Put(new UiRect().Anchored(Anchor.Bottom, 0, WheelHeight).Hidden());
+        var wheel = panel.Put(Widgets.Wheel(Palette.Info, WheelSize));
         panel.Put(UiRect.Of(Icons.Eye, 180));
+        var lamps = WatchDesk(eye);
 
         return new()
         {
@@ -69,7 +75,43 @@ public sealed partial class CamerasScene
             CameraAngleDrawLine = yard.Put(Kit.Luminous(() => [.. Stations.Select(Dashes)])),
             UiSteeringWheel = panel.Add(new UISteeringWheel { UIElement = wheel }),
             RotateUIHandTutorial = panel.Put(Widgets.Hand(Gesture.Circle(250))),
+            Lamps = lamps,
         };
+    }
+
+    /// <summary>
+    /// The ledge of the watch post, across the foot of the view, with the wheel set into it and a lamp for each camera.
+    /// </summary>
+    /// <returns>The green lamps, hidden.</returns>
+    private static Node[] WatchDesk(Node eye)
+    {
+        const float Distance = 2.9f;
+        const float DeskWidth = 4;
+        float half = Distance * MathF.Tan(FieldOfView / 2 * MathF.PI / 180);
+        float OnScreen(float height) => half * (2 * height / Engine.Screen.Height - 1);
+
+        var socket = new Vector2(0, OnScreen(WheelHeight) - OnScreen(DeskTop));
+        float radius = half * WheelSize / Engine.Screen.Height;
+        var desk = eye.Put(new Node("Watch desk").At(0, OnScreen(DeskTop) * Metre, Distance * Metre).Scaled(Metre));
+        desk.Put(YardProps.DeskFace(DeskWidth, socket, radius));
+
+        // The top lies level, as the yard does, so that what stands on it stands upright.
+        var top = desk.Put(new Node("Top").Turned(-eye.LocalAngles.X, 0, 0));
+        top.Put(YardProps.DeskTop(DeskWidth));
+        top.Put(Props.Mug(Palette.Hazard).At(radius + 0.12f, 0, 0.07f).Turned(200).Scaled(0.8f));
+        top.Put(Props.Phone().At(0.88f, 0, 0.1f).Turned(-20).Scaled(0.9f));
+        top.Put(Props.Cactus().At(-radius - 0.15f, 0, 0.08f).Scaled(0.75f));
+        top.Put(Props.Keys().At(-0.88f, 0, 0.1f).Turned(12).Scaled(0.55f));
+
+        var lit = new Node[Stations.Length];
+        for (int i = 0; i < lit.Length; i++)
+        {
+            var lamp = desk.Put(new Node("Lamp").At(-radius - 0.13f, socket.Y + 0.16f * (1 - i), -0.03f));
+            lamp.Put(YardProps.Lamp(isLit: false));
+            lit[i] = lamp.Put(YardProps.Lamp(isLit: true).Hidden());
+        }
+        desk.Shadowless();
+        return lit;
     }
 
     private static Node Yard()
@@ -77,9 +119,9 @@ public sealed partial class CamerasScene
         var block = Sets.Wall(18, 6, Palette.Teal).At(0, 0, 6);
         block.Holding(
             Props.SteelDoor().At(-1.2f, 0),
-            Props.Sign("EXERCISE YARD", Palette.Teal, 3.4f, 0.8f).At(-0.4f, 4.1f),
+            Props.Sign("EXERCISE YARD", Palette.Teal, 3.4f, 0.8f).At(-0.4f, 3.45f),
             Props.Poster(Prints.NoDigging).At(0.4f, 1.8f).Scaled(1.3f),
-            Props.Pipe(18).At(0, 3.3f)
+            Props.Pipe(18).At(0, 4.2f)
         );
         block.Holding(((float[])[-6, -3.6f, 2.3f, 5]).Select(x => Props.Window().At(x, 2.4f)));
 
@@ -90,8 +132,6 @@ public sealed partial class CamerasScene
                 block,
                 Sets.Fence(16).At(-5.4f, 0, -2).Turned(90),
                 Sets.Fence(16).At(5.4f, 0, -2).Turned(90),
-                YardProps.Court().At(0, 0, -4.1f),
-                Harmless.BeachBall.Make().At(2.2f, 0.24f, -5).Scaled(1.5f),
                 YardProps.Ladder().At(2.3f, 0, 4.95f),
                 YardProps.Tunnel().At(1.7f, 0, -2.6f),
                 Props
@@ -110,6 +150,16 @@ public sealed partial class CamerasScene
             )
             .Holding(Stations.Select(station => YardProps.Pole(PoleHeight).At(station.Pole)))
             .Merged();
+    }
+
+    /// <summary>Those who are up to nothing: a guard on his round and a prisoner taking the air.</summary>
+    private static Node Onlookers()
+    {
+        Node Standing(Node person, Clip clip) => person.Scaled(SuspectSize).With(new Animator(clip));
+        return new Node("Onlookers").Holding(
+            Standing(Cast.Guard(Prison.Gender), Clips.HandsBehindBack).At(3.3f, 0, 4.3f).Turned(200),
+            Standing(Cast.Prisoner(Prison.Gender, 2), Clips.Bored).At(4.2f, 0, 0.6f).Turned(235)
+        );
     }
 
     private static Shape Dashes(Station station) =>

@@ -58,16 +58,72 @@ internal static class YardProps
             return [arrow, arrow.Turned(0, 0, 180)];
         });
 
-    /// <summary>The middle of a ball court, which lies toward -z from the origin.</summary>
-    public static Node Court() =>
-        Backdrop(() =>
-            [
-                Tile(7.6f, 5, Jumpsuit.Lighter(0.3f)).At(0, 0.02f, -2.5f),
-                Tile(7.6f, 0.1f, Paper).At(0, 0.03f),
-                Lathe(Paper, 32, (2.2f, 0), (2.1f, 0)).At(0, 0.03f, -2.3f),
-                Tile(7.6f, 0.1f, Paper).At(0, 0.03f, -2.3f),
-            ]
+    /// <summary>
+    /// The sloping face of the watch post's desk, in the frame of a camera that looks along +z: its top edge at the
+    /// origin, the socket of the steering wheel at <paramref name="socket"/>, rows of switches and a speaker grille
+    /// beside it.
+    /// </summary>
+    public static Node DeskFace(float width, Vector2 socket, float socketRadius) =>
+        Backdrop(
+            () =>
+                [
+                    Box(width, 1.5f, 0.2f, Steel.Lighter(0.18f), round: 0.05f).At(0, -0.76f, 0.1f),
+                    Box(width, 0.035f, 0.02f, Hazard, round: 0.012f).At(0, -0.045f, -0.01f),
+                    Cylinder(socketRadius + 0.05f, 0.03f, Steel.Darker(0.4f), 24).Upright().At(socket.X, socket.Y),
+                    Torus(socketRadius + 0.05f, 0.022f, Chrome, 24, 4).Upright().At(socket.X, socket.Y, -0.012f),
+                    Cylinder(0.09f, 0.04f, Chrome, 14).Upright().At(socket.X, socket.Y, -0.02f),
+                    .. Switches(socketRadius + 0.14f, socket.Y + 0.14f),
+                    .. Grille(socketRadius + 0.29f, socket.Y).Paired(),
+                ],
+            (width, socket, socketRadius)
         );
+
+    /// <summary>The desk's top, level with the ground, its front edge toward -z.</summary>
+    public static Node DeskTop(float width) =>
+        Solid(
+            () =>
+                [
+                    Box(width + 0.06f, 0.06f, 0.2f, Wood, round: 0.025f).At(0, -0.03f, 0.08f),
+                    Box(width + 0.06f, 0.025f, 0.03f, Wood.Darker(0.2f), round: 0.01f).At(0, -0.05f, 0),
+                ],
+            width
+        );
+
+    private static IEnumerable<Shape> Switches(float x, float top) =>
+        Enumerable
+            .Range(0, 6)
+            .Select(i =>
+                Of(
+                        Box(0.07f, 0.07f, 0.03f, Steel.Darker(0.35f), round: 0.012f),
+                        Box(0.05f, 0.05f, 0.03f, ((Color[])[Hazard, Info, Bad])[i % 3], round: 0.012f).At(0, 0, -0.02f)
+                    )
+                    .At(x + 0.1f * (i % 2), top - 0.14f * (i / 2))
+            );
+
+    private static Shape Grille(float x, float y) =>
+        Of(
+                Box(0.34f, 0.36f, 0.02f, Steel.Darker(0.2f), round: 0.04f).At(0, 0, -0.005f),
+                Box(0.26f, 0.022f, 0.02f, Ink, round: 0.01f).Row(6, 0, 0.05f).At(0, -0.125f, -0.012f)
+            )
+            .At(x + 0.17f, y);
+
+    /// <summary>A lamp on the desk's face, dark red until its camera is aimed, when a green one covers it.</summary>
+    public static Node Lamp(bool isLit) =>
+        Luminous(
+            () =>
+                [
+                    Torus(0.045f, 0.012f, Chrome, 10, 4).Upright(),
+                    Ball(0.04f, isLit ? Good.Lighter(0.3f) : Bad.Darker(0.25f), 8)
+                        .Scaled(1, 1, 0.5f)
+                        .At(0, 0, isLit ? -0.012f : -0.008f),
+                    Ball(0.012f, Color.White.WithAlpha(0.8f), 4).At(-0.014f, 0.014f, isLit ? -0.03f : -0.026f),
+                ],
+            isLit
+        );
+
+    private static Shape Screw(float x) =>
+        Of(Cylinder(0.02f, 0.01f, Chrome, 10).Upright(), Box(0.03f, 0.006f, 0.004f, Steel).At(0, 0, -0.01f))
+            .At(x, -1.3f, -0.03f);
 
     public static Node Tunnel() =>
         Solid(() =>
