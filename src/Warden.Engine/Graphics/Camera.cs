@@ -64,7 +64,7 @@ public sealed class Camera : Component
     /// <summary>Half the width and height of the view at a distance.</summary>
     public Vector2 HalfViewAt(float depth)
     {
-        float height = IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.ToRadians / 2);
+        float height = IsOrthographic ? OrthographicSize : depth * Maths.Tan(FieldOfView / 2);
         return new(height * Size.X / Size.Y, height);
     }
 

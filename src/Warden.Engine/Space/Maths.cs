@@ -10,6 +10,8 @@ public static class Maths
 
     public static float Cos(float degrees) => MathF.Cos(degrees * ToRadians);
 
+    public static float Tan(float degrees) => MathF.Tan(degrees * ToRadians);
+
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     public static float Mix(float from, float to, float t) => from + (to - from) * Clamp01(t);

@@ -64,7 +64,7 @@ public abstract class PhoneScene : MechanicScene
         var (place, turn) = (guard.ToWorld(PhonePlace), guard.Rotation * PhoneTurn);
 
         // From this far, a unit of the phone's screen is a unit of ours.
-        float distance = Screen.Height / 2 / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
+        float distance = Screen.Height / 2 / Maths.Tan(FieldOfView / 2);
         var eye = place + turn * new Vector3(0, Drop, -distance) * Smartphone.Unit;
         var inHand = Posed(hand.ToLocal(place), hand.Rotation.Inverted * turn);
         ReadyForCloseUp(figure, inHand);

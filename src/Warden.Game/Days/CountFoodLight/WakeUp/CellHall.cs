@@ -255,7 +255,7 @@ public sealed class CellHall
     private Node Viewpoint(float x, float fieldOfView, ScreenShape shape, float pitch, float middleAt)
     {
         var look = Quaternion.Euler(pitch, 0, 0);
-        float upward = Maths.Sin(fieldOfView / 2) / Maths.Cos(fieldOfView / 2);
+        float upward = Maths.Tan(fieldOfView / 2);
         float distance = FitWidth / 2 / (upward * (float)shape / Screen.Height);
         float aim = Height / 2 - (middleAt - 0.5f) * 2 * distance * upward;
         return hall.Put(
@@ -266,9 +266,9 @@ public sealed class CellHall
     /// <summary>Where the counter stands for its near edge to come <see cref="PostEdge"/> of the way up the screen.</summary>
     private static Vector3 PostPlace(Vector3 eye, float fieldOfView)
     {
-        float upward = Maths.Sin(fieldOfView / 2) / Maths.Cos(fieldOfView / 2);
+        float upward = Maths.Tan(fieldOfView / 2);
         float below = PhonePitch + MathF.Atan((0.5f - PostEdge) * 2 * upward) * Maths.ToDegrees;
-        float reach = (eye.Y - Props.CounterHeight) * Maths.Cos(below) / Maths.Sin(below);
+        float reach = (eye.Y - Props.CounterHeight) / Maths.Tan(below);
         return eye with { Y = 0, Z = eye.Z + reach + CounterDepth / 2 };
     }
 

@@ -87,7 +87,7 @@ public sealed partial class CamerasScene
     {
         const float Distance = 2.9f;
         const float DeskWidth = 4;
-        float half = Distance * MathF.Tan(FieldOfView / 2 * MathF.PI / 180);
+        float half = Distance * Maths.Tan(FieldOfView / 2);
         float OnScreen(float height) => half * (2 * height / Engine.Screen.Height - 1);
 
         var socket = new Vector2(0, OnScreen(WheelHeight) - OnScreen(DeskTop));
