@@ -121,10 +121,6 @@ internal static class YardProps
             isLit
         );
 
-    private static Shape Screw(float x) =>
-        Of(Cylinder(0.02f, 0.01f, Chrome, 10).Upright(), Box(0.03f, 0.006f, 0.004f, Steel).At(0, 0, -0.01f))
-            .At(x, -1.3f, -0.03f);
-
     public static Node Tunnel() =>
         Solid(() =>
             [
