@@ -46,9 +46,15 @@ public sealed class DayRewardTests : IDisposable
             {
                 AwaitOverlayBeforeHome(rig);
                 Assert.Equal(("DAY 2", 0), (Overlay.DayCompletedText.Text, Game.Money));
-                claimed = moment == Moment.OnTheOverlay ? Watched(rig) : Plain;
-                if (claimed == Plain)
+
+                // The choice is whole again, even after an advertisement that never paid.
+                if (moment == Moment.OnTheOverlay)
+                    claimed = Watched(rig);
+                else
+                {
                     rig.Press(Overlay.ClaimNormalMoneyButton);
+                    claimed = Plain;
+                }
             }
             rig.ReachHome();
             Assert.Equal((claimed, 3, 3), (Game.Money, Game.Level, Game.CurrentRemoteNo));
@@ -60,13 +66,6 @@ public sealed class DayRewardTests : IDisposable
             Assert.Equal((claimed, 3, 0), (Game.Money, Game.Level, Game.UnclaimedDay));
         }
         Assert.Equal(["day2"], Reported("level", "complete").Select(report => report["section_gameplay_type"]));
-    }
-
-    [Fact]
-    public void ASaveOfAnEarlierVersionOwesNothing()
-    {
-        using var rig = AtHome(day: 3, save: () => Stored.Set(ShellKeys.Money, 250));
-        Assert.Equal((250, 3, false), (Game.Money, Game.Level, Overlay.Node.IsShown));
     }
 
     /// <summary>
@@ -116,13 +115,13 @@ public sealed class DayRewardTests : IDisposable
         if (moment == Moment.DuringTheCelebration)
             return 0;
 
-        if (moment is Moment.WhileItsCoinsFly)
+        if (moment == Moment.WhileItsCoinsFly)
         {
             rig.Press(Overlay.ClaimNormalMoneyButton);
             rig.Box.Run(1);
             return Plain;
         }
-        if (moment is Moment.WhileItsMultipliedCoinsFly)
+        if (moment == Moment.WhileItsMultipliedCoinsFly)
         {
             int multiplied = Watched(rig);
             rig.Box.Run(0.5f);

@@ -19,7 +19,11 @@ public sealed class UnclaimedTour : Tour
         run.ClaimPlainly();
         run.Moment("coins", after: 1.2f);
         run.WaitForHome();
-        Campaign.Expect(GameManager.Required.Money, GameManager.Required.LevelRewardMoney, "The balance after the claim");
+        Campaign.Expect(
+            GameManager.Required.Money,
+            GameManager.Required.LevelRewardMoney,
+            "The balance after the claim"
+        );
         run.Moment("day two");
     }
 }
