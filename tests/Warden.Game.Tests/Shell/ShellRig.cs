@@ -14,9 +14,12 @@ public sealed class ShellRig : IDisposable
         new(GameNames.Fight, 0, null),
     ];
 
+    private readonly LaunchOptions? options;
+
     /// <param name="save">Stores what an earlier launch would have left.</param>
     public ShellRig(Action? save = null, LaunchOptions? options = null, string remoteUrl = "")
     {
+        this.options = options;
         Box = new(options);
         BuildSettings.Current = new() { RemoteConfigUrl = remoteUrl };
         save?.Invoke();
@@ -43,9 +46,15 @@ public sealed class ShellRig : IDisposable
             options
         ).ReachHome();
 
+    /// <summary>
+    /// Ends the launch between two frames, as a kill does: nothing more is saved and nothing lets go. The next launch
+    /// takes over the world, so the killed rig must not be disposed.
+    /// </summary>
+    public ShellRig Killed() => new(options: options);
+
     public ShellRig ReachHome()
     {
-        Await(Home.TapToPlayButton);
+        Until(() => CanPress(Home.TapToPlayButton));
         Box.Run(0.5f);
         return this;
     }
@@ -53,9 +62,15 @@ public sealed class ShellRig : IDisposable
     /// <summary>Waits until a finger can reach the button, and taps it.</summary>
     public void Press(UiRect button)
     {
-        Await(button);
+        Until(() => CanPress(button));
         Box.Tap(button.ScreenArea.Centre);
     }
+
+    /// <summary>The button stands still on the screen, and a finger there would reach it.</summary>
+    public static bool CanPress(UiRect button) =>
+        IsStill(button)
+        && Screen.Area.Contains(button.ScreenArea.Centre)
+        && UiPointer.TargetAt(button.ScreenArea.Centre)?.Node == button;
 
     public void Choose(Gender prison)
     {
@@ -76,13 +91,6 @@ public sealed class ShellRig : IDisposable
     public void Dispose() => Box.Dispose();
 
     private static bool IsStill(Node? node) => node is null || !node.IsTweening && IsStill(node.Parent);
-
-    private void Await(UiRect button) =>
-        Until(() =>
-            IsStill(button)
-            && Screen.Area.Contains(button.ScreenArea.Centre)
-            && UiPointer.TargetAt(button.ScreenArea.Centre)?.Node == button
-        );
 
     public sealed class EmptyMechanic : Mechanic<EmptyMechanic>
     {

@@ -9,6 +9,9 @@ public enum Twist
 
     /// <summary>Skip every mechanic at a random moment.</summary>
     Skip,
+
+    /// <summary>Kill the game at a random moment between each day's end and its coins landing.</summary>
+    Kill,
 }
 
 /// <summary>Plays from a first launch, day after day, and checks that the game keeps count.</summary>
@@ -94,7 +97,8 @@ public sealed class Campaign(Launcher launch, Twist twist)
             PlayMechanic(row);
             if (index == rows.Count - 1)
             {
-                Claim(day);
+                if (twist != Twist.Kill || KillBeforePaid(day))
+                    Claim(day);
                 new Errands(run).RunAfter(day);
             }
             if (twist == Twist.Restart)
@@ -118,6 +122,44 @@ public sealed class Campaign(Launcher launch, Twist twist)
         );
         if (!HasEnded())
             run.Skip();
+    }
+
+    /// <summary>
+    /// Kills the game as the day's reward is celebrated, offered, advertised for or paid, and launches again. A reward
+    /// not yet paid must be offered again before anything else.
+    /// </summary>
+    /// <returns>Whether the reward is still to be claimed.</returns>
+    private bool KillBeforePaid(int day)
+    {
+        var random = new Random(run.Trial.Seed * 100 + day);
+        var overlay = UiManager.Required.SuccessOverlay;
+        int money = Game.Money;
+        int moment = random.Next(4);
+        if (moment > 0)
+            run.Until(() => Hand.CanClick(overlay.ClaimNormalMoneyButton), "the reward is offered");
+        if (moment == 2)
+            run.Hand.Click(overlay.ClaimRewardedMoneyButton);
+        if (moment == 3)
+            run.ClaimPlainly();
+        run.Wait(random.NextSingle() * (moment == 2 ? HouseAdvertisement.Length + 1 : 2));
+
+        run.Kill();
+        Start();
+        if (moment == 3)
+        {
+            run.WaitForHome();
+            Expect(Game.Money, money + Game.LevelRewardMoney, "The balance after a kill as the coins flew");
+            return false;
+        }
+
+        run.Until(
+            () => UiManager.Exists && Hand.CanClick(UiManager.Required.SuccessOverlay.ClaimNormalMoneyButton),
+            "the reward is offered again"
+        );
+        var offered = UiManager.Required.SuccessOverlay.DayCompletedText.Text;
+        if (UiManager.Required.Home.TapToPlayButton.IsShown || offered != $"DAY {day}")
+            throw new PlaytestFailure($"Day {day}'s reward is not what a launch after a kill offers first.");
+        return true;
     }
 
     /// <summary>Of every three days, one is claimed plainly, one plainly on second thoughts, and one multiplied.</summary>

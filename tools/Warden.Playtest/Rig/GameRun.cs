@@ -6,6 +6,7 @@ public sealed class GameRun : IDisposable
     private readonly Launch launch;
     private readonly List<IDisposable> subscriptions = [];
     private string? loggedError;
+    private bool isKilled;
 
     public GameRun(Trial trial, Monitor? monitor = null, string? dataFolder = null)
     {
@@ -100,9 +101,13 @@ public sealed class GameRun : IDisposable
     /// <summary>Asks for a picture, now or in so many seconds. Only the first of each label is taken.</summary>
     public void Moment(string label, float after = 0) => Album?.Request(label, after);
 
+    /// <summary>Ends the launch between two frames, as a kill does: nothing more is saved, and nothing lets go.</summary>
+    public void Kill() => isKilled = true;
+
     public void Dispose()
     {
-        launch.Dispose();
+        if (!isKilled)
+            launch.Dispose();
         subscriptions.ForEach(subscription => subscription.Dispose());
     }
 }

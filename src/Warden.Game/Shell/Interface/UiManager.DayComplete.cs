@@ -53,6 +53,9 @@ public sealed partial class UiManager
             yield break;
 
         SuccessOverlay.AcceptsClaims = false;
+
+        // In one frame, and so in one save: a kill can neither lose the reward nor offer it again.
+        Game.MarkDayClaimed();
         SuccessClaimMoneyAnimation(amount, button, coins);
         yield return Wait.Delay(2.5f);
 

@@ -61,7 +61,16 @@ public sealed partial class GameManager
         yield return PooledWaits.Wait(3);
         yield return Run(Activation(load));
         yield return Wait.Delay(0.1f);
-        yield return Run(DismissLoadingPanel(then: ShowHome));
+        yield return Run(DismissLoadingPanel(then: ShowFirst));
+    }
+
+    /// <summary>A reward that the last launch left unclaimed is offered before anything else.</summary>
+    private void ShowFirst()
+    {
+        if (UnclaimedDay > 0)
+            Ui.CheckLevelCompletedUiAction(UnclaimedDay);
+        else
+            ShowHome();
     }
 
     private Routine DismissLoadingPanel(Action? then = null)

@@ -49,6 +49,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         private set => Stored.Set(ShellKeys.MoneyInFlight, value);
     }
 
+    /// <summary>A finished day whose reward is not yet claimed, or 0. Its overlay comes first at the next launch.</summary>
+    public int UnclaimedDay => Math.Max(0, Stored.Integer(ShellKeys.UnclaimedDay));
+
     /// <summary>The order number of the next phase report.</summary>
     public int TotalPhaseNumber => Stored.Integer(ShellKeys.TotalPhaseNumber, 1);
 
@@ -122,6 +125,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     /// <summary>Stores a reward before its coins fly, so that the next launch pays any that never land.</summary>
     public void PromiseMoney(int amount) => MoneyInFlight += amount;
 
+    /// <summary>The finished day's reward is no longer owed. Its coins must be promised in the same frame.</summary>
+    public void MarkDayClaimed() => Stored.Remove(ShellKeys.UnclaimedDay);
+
     /// <summary>Moves promised coins into the balance.</summary>
     public void LandMoney(int amount)
     {
@@ -186,6 +192,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         IsGameStarted = false;
         SaveLevelValue(1);
         StorePlayedCount(0);
+
+        // Saved with the new day, so that no launch finds the day passed and its reward neither paid nor owed.
+        Stored.Set(ShellKeys.UnclaimedDay, finished);
         Ui.CheckLevelCompletedUiAction(finished);
     }
 

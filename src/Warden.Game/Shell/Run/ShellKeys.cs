@@ -5,6 +5,7 @@ public static class ShellKeys
 {
     public const string Money = "Money";
     public const string MoneyInFlight = "MoneyInFlight";
+    public const string UnclaimedDay = "UnclaimedDay";
     public const string Level = "Level";
     public const string TotalPhaseNumber = "TotalPhaseNumber";
     public const string PlayedMechanicsCount = "PlayedMechanicsCount";
