@@ -33,7 +33,7 @@ public sealed class AnimatorLayer
     public string State => Current.State.Name;
 
     /// <summary>0 at the start of the state's clip and 1 at its end, after which it counts on.</summary>
-    public float NormalisedTime => Current.Elapsed / LeadOf(Current.State).Seconds;
+    public float NormalisedTime => TimeIn(Current) / LeadOf(Current.State).Seconds;
 
     internal LayerPlan Plan { get; }
 
@@ -76,7 +76,7 @@ public sealed class AnimatorLayer
         if (TryTransition() && IsPlaying(Plan.Home))
             TryTransition();
 
-        float before = Current.Elapsed;
+        float before = TimeIn(Current);
         foreach (ref var playback in CollectionsMarshal.AsSpan(playing))
         {
             var state = playback.State;
@@ -89,7 +89,7 @@ public sealed class AnimatorLayer
         playing.RemoveRange(0, playing.FindLastIndex(static playback => playback.Presence == 1));
 
         if (weight > 0)
-            CollectEvents(LeadOf(Current.State), before, Current.Elapsed, events);
+            CollectEvents(LeadOf(Current.State), before, TimeIn(Current), events);
     }
 
     internal void BlendInto(Puppet puppet)
@@ -103,8 +103,9 @@ public sealed class AnimatorLayer
             var playback = playing[i];
             var (lead, other, otherShare) = playback.State.Motion.Resolve(animator.Parameters);
             float share = left * Ease.InOutQuad.Of(playback.Presence);
-            puppet.Add(lead, playback.Elapsed, share * (1 - otherShare));
-            puppet.Add(other, playback.Elapsed, share * otherShare);
+            float time = TimeIn(playback);
+            puppet.Add(lead, time, share * (1 - otherShare));
+            puppet.Add(other, time, share * otherShare);
             left -= share;
         }
         puppet.EndLayer(weight, Plan.Mask is null ? null : mask ??= animator.Node.Find(Plan.Mask));
@@ -146,6 +147,12 @@ public sealed class AnimatorLayer
     }
 
     private Clip LeadOf(AnimationState state) => state.Motion.Resolve(animator.Parameters).Lead;
+
+    /// <summary>How far into its clip a state is, its offset included. It moves when the offset does.</summary>
+    private float TimeIn(in Playback playback) =>
+        playback.State.OffsetFrom is { } offset
+            ? playback.Elapsed + animator.Parameters[offset] * LeadOf(playback.State).Seconds
+            : playback.Elapsed;
 
     /// <param name="IsPinned">Sent to an exact time, which it must show for a frame before it moves on.</param>
     private record struct Playback(AnimationState State, float Fade, float Elapsed, float Presence, bool IsPinned);

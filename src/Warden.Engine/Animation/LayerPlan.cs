@@ -23,7 +23,14 @@ internal sealed record LayerPlan(string Name, float Weight, string? Mask, Immuta
         TryFind(name) ?? throw new ArgumentException($"The layer \"{Name}\" has no state \"{name}\".");
 }
 
-internal sealed record AnimationState(string Name, Motion Motion, float Speed = 1, string? SpeedFrom = null)
+/// <param name="OffsetFrom">A parameter, 0 at first, that sets the clip ahead by a share of its length.</param>
+internal sealed record AnimationState(
+    string Name,
+    Motion Motion,
+    float Speed = 1,
+    string? SpeedFrom = null,
+    string? OffsetFrom = null
+)
 {
     /// <summary>Set on a state outside the plan, which no transition leads out of.</summary>
     public bool GoesHomeAtEnd { get; init; }

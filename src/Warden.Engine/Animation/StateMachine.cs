@@ -15,9 +15,16 @@ public sealed record StateMachine
     public const float DefaultFade = 0.2f;
 
     /// <summary>Starts in this state, and comes back to it when nothing else is asked for.</summary>
-    public StateMachine(string state, Motion motion, float speed = 1, string? speedFrom = null)
+    /// <param name="offsetFrom">A parameter, 0 at first, that sets the clip ahead by a share of its length.</param>
+    public StateMachine(
+        string state,
+        Motion motion,
+        float speed = 1,
+        string? speedFrom = null,
+        string? offsetFrom = null
+    )
     {
-        var home = new AnimationState(state, motion, speed, speedFrom);
+        var home = new AnimationState(state, motion, speed, speedFrom, offsetFrom);
         Layers = [new(BaseLayer, Weight: 1, Mask: null, [home])];
         Parameters = Declaring(home);
     }
@@ -29,9 +36,16 @@ public sealed record StateMachine
     private LayerPlan Top => Layers[^1];
 
     /// <summary>A state that plays while the flag of its name is true. Of several, the one declared last wins.</summary>
-    public StateMachine While(string flag, Motion motion, float fade = DefaultFade, string? speedFrom = null)
+    public StateMachine While(
+        string flag,
+        Motion motion,
+        float fade = DefaultFade,
+        string? speedFrom = null,
+        string? offsetFrom = null
+    )
     {
-        var machine = State(flag, motion, speedFrom: speedFrom).Go(flag, Top.Home.Name, When.False(flag), fade);
+        var machine = State(flag, motion, speedFrom: speedFrom, offsetFrom: offsetFrom)
+            .Go(flag, Top.Home.Name, When.False(flag), fade);
         foreach (string outranked in Top.Standing.Prepend(Top.Home.Name))
             machine = machine.Go(outranked, flag, When.True(flag), fade);
         return machine.WithTop(machine.Top with { Standing = Top.Standing.Add(flag) });
@@ -46,12 +60,19 @@ public sealed record StateMachine
         State(trigger, motion).Go(Any, trigger, When.Triggered(trigger), fade);
 
     /// <param name="speedFrom">A parameter, 1 at first, that multiplies the speed.</param>
-    public StateMachine State(string name, Motion motion, float speed = 1, string? speedFrom = null)
+    /// <param name="offsetFrom">A parameter, 0 at first, that sets the clip ahead by a share of its length.</param>
+    public StateMachine State(
+        string name,
+        Motion motion,
+        float speed = 1,
+        string? speedFrom = null,
+        string? offsetFrom = null
+    )
     {
         if (Top.TryFind(name) is not null)
             throw new ArgumentException($"The layer \"{Top.Name}\" already has a state \"{name}\".");
 
-        var state = new AnimationState(name, motion, speed, speedFrom);
+        var state = new AnimationState(name, motion, speed, speedFrom, offsetFrom);
         return WithTop(Top with { States = Top.States.Add(state) }) with { Parameters = Declaring(state) };
     }
 
@@ -73,10 +94,11 @@ public sealed record StateMachine
         Motion motion,
         float weight = 1,
         string? mask = null,
-        string? speedFrom = null
+        string? speedFrom = null,
+        string? offsetFrom = null
     )
     {
-        var home = new AnimationState(name, motion, Speed: 1, speedFrom);
+        var home = new AnimationState(name, motion, Speed: 1, speedFrom, offsetFrom);
         return this with { Layers = Layers.Add(new(name, weight, mask, [home])), Parameters = Declaring(home) };
     }
 
@@ -94,7 +116,7 @@ public sealed record StateMachine
     ) => name is null || all.ContainsKey(name) ? all : all.Add(name, value);
 
     private ImmutableDictionary<string, float> Declaring(AnimationState state) =>
-        Declare(Declare(Parameters, state.Motion.Parameter, 0), state.SpeedFrom, 1);
+        Declare(Declare(Declare(Parameters, state.Motion.Parameter, 0), state.SpeedFrom, 1), state.OffsetFrom, 0);
 
     private StateMachine WithTop(LayerPlan top) => this with { Layers = Layers.SetItem(Layers.Length - 1, top) };
 }

@@ -166,6 +166,21 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AnOffsetParameterSetsItsStateAheadAtOnceAndNoOther()
+    {
+        var machine = new StateMachine("Idle", Slide.Looped(), offsetFrom: "offset").While("sit", Slide.Looped());
+        var animator = Spawn(new(machine));
+        game.Run(0.25f);
+        animator.Set("offset", 1.5f);
+        game.Step();
+        Assert.Equal(7.5f + 10 * Sandbox.FrameTime, X(animator), 0.1f);
+
+        animator.Set("sit", true);
+        game.Run(0.5f);
+        Assert.Equal(5, X(animator), 0.3f);
+    }
+
+    [Fact]
     public void UnknownNamesAreErrors()
     {
         var animator = new Animator(Worker);

@@ -91,6 +91,17 @@ public sealed class InterfaceTests
     }
 
     [Fact]
+    public void EveryCoinThatLandsIsFelt()
+    {
+        var pad = new Pad();
+        using var rig = AtHome(options: new() { Strict = true, Pad = pad });
+        pad.Rumbles = 0;
+        UiManager.Required.SuccessClaimMoneyAnimation(250, Scenes.Spawn(new Canvas()).Put(new UiRect()), 25);
+        rig.Box.Run(2.5f);
+        Assert.Equal(25, pad.Rumbles);
+    }
+
+    [Fact]
     public void ThePrisonSwitchReloadsTheMechanicButNotDuringPlay()
     {
         using var rig = AtHome(day: 2);
@@ -120,7 +131,7 @@ public sealed class InterfaceTests
         Sfx.Loop(Sounds.Alarm);
         for (int frame = 0; frame < 5; frame++, rig.Box.Step())
             Haptics.Play(HapticType.HeavyImpact);
-        Assert.Equal((1, true), (pad.Rumbles, IsHeard(mixer)));
+        Assert.Equal((5, true), (pad.Rumbles, IsHeard(mixer)));
 
         var settings = UiManager.Required.Settings;
         rig.Press(Home.SettingsButton);

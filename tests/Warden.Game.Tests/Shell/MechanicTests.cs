@@ -36,6 +36,25 @@ public sealed class MechanicTests : IDisposable
         }
     }
 
+    [Fact]
+    public void PraiseAskedForAgainWhileItIsUpCarriesOn()
+    {
+        var scene = new StepsScene([]);
+        Scenes.Load(() => scene);
+        box.Step();
+        var (note, words) = (scene.Nice, scene.Nice.FeedbackText);
+        note.Play();
+        box.Run(0.5f);
+        float risen = words.Rect.LocalPosition.Y;
+
+        note.Play();
+        box.Step();
+        Assert.Equal(1, words.Alpha);
+        Assert.True(words.Rect.LocalPosition.Y > risen);
+        box.Run(0.75f);
+        Assert.False(note.Node.IsShown);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1125)]

@@ -17,13 +17,20 @@ public sealed class ShellRig : IDisposable
     private readonly LaunchOptions? options;
 
     /// <param name="save">Stores what an earlier launch would have left.</param>
-    public ShellRig(Action? save = null, LaunchOptions? options = null, string remoteUrl = "")
+    /// <param name="table">The mechanic table, <see cref="Table"/> unless given, and <paramref name="days"/> its days.</param>
+    public ShellRig(
+        Action? save = null,
+        LaunchOptions? options = null,
+        string remoteUrl = "",
+        IReadOnlyList<GameOpenRemote>? table = null,
+        string days = BuiltInDays
+    )
     {
         this.options = options;
         Box = new(options);
         BuildSettings.Current = new() { RemoteConfigUrl = remoteUrl };
         save?.Invoke();
-        Scenes.Load(() => new FirstScene(Table, BuiltInDays));
+        Scenes.Load(() => new FirstScene(table ?? Table, days));
         Box.Step();
     }
 
@@ -35,7 +42,13 @@ public sealed class ShellRig : IDisposable
     public Sandbox Box { get; }
 
     /// <summary>At the home panel of a day, with the prison already chosen.</summary>
-    public static ShellRig AtHome(int day = 1, Action? save = null, LaunchOptions? options = null) =>
+    public static ShellRig AtHome(
+        int day = 1,
+        Action? save = null,
+        LaunchOptions? options = null,
+        IReadOnlyList<GameOpenRemote>? table = null,
+        string days = BuiltInDays
+    ) =>
         new ShellRig(
             () =>
             {
@@ -43,7 +56,9 @@ public sealed class ShellRig : IDisposable
                 Stored.Set(ShellKeys.Level, day);
                 save?.Invoke();
             },
-            options
+            options,
+            table: table,
+            days: days
         ).ReachHome();
 
     /// <summary>

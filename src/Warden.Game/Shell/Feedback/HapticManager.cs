@@ -1,10 +1,12 @@
 namespace Warden;
 
-/// <summary>Vibration on a desktop: a pulse at the screen's edge, a soft thump, and rumble on a pad.</summary>
+/// <summary>
+/// Vibration on a desktop: a pulse at the screen's edge, a soft thump, and rumble on a pad. Every call plays, however
+/// close behind another: each beat starts its own thump, and takes over the glow and the pad's motors, which hold only
+/// one rumble at a time.
+/// </summary>
 public sealed class HapticManager : MonoSingleton<HapticManager>
 {
-    private Vibration? playing;
-
     public required IReadOnlyDictionary<HapticType, Vibration> Vibrations { get; init; }
     public required EdgePulse Edge { get; init; }
 
@@ -12,11 +14,6 @@ public sealed class HapticManager : MonoSingleton<HapticManager>
     {
         if (!Switches.IsHapticOn || !Vibrations.TryGetValue(wantedHapticType, out var wanted))
             return;
-
-        // Some mechanics ask every frame, which would flicker: only something stronger cuts in.
-        if (wanted.Strength <= playing?.Strength)
-            return;
-        StopRoutines();
         Run(Play(wanted));
     }
 
@@ -28,7 +25,6 @@ public sealed class HapticManager : MonoSingleton<HapticManager>
 
     private Routine Play(Vibration vibration)
     {
-        playing = vibration;
         for (int beat = 0; beat < vibration.Beats; beat++)
         {
             float strength = vibration.Strength;
@@ -37,6 +33,5 @@ public sealed class HapticManager : MonoSingleton<HapticManager>
             Launch.Options.Pad?.Rumble(strength * strength, strength, vibration.BeatTime / 2);
             yield return PooledWaits.WaitRealtime(vibration.BeatTime);
         }
-        playing = null;
     }
 }

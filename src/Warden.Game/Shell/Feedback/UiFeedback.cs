@@ -15,12 +15,8 @@ public sealed class UiFeedback : Component
     /// <summary>Whether the words lean in from an edge that they would run off. The note itself stays where it was put.</summary>
     public bool KeepsOnScreen { get; set; }
 
-    /// <summary>Plays from the start, even if it is playing already.</summary>
-    public void Play()
-    {
-        Node.Hide();
-        Node.Show();
-    }
+    /// <summary>Shows the note, which plays once and hides itself. While it is still up, this starts nothing new.</summary>
+    public void Play() => Node.Show();
 
     protected override void OnEnable() => Run(FeedbackAction());
 

@@ -18,14 +18,19 @@ public sealed class DiningHall
         .Stand.Look(down: -4)
         .Both(Arm.Touching(0.28f, 1, 0.36f).Palm(Vector3.Up));
 
-    private static readonly StateMachine QueueMoves = new StateMachine("Idle", Clips.Idle)
-        .While("WithPlate", Clips.Breathing(Hungry, sway: 0.4f))
-        .Layer("Walk", Clips.WalkCarrying.Lasting(0.55f), weight: 0)
+    // As in the cells, one phase serves standing and walking.
+    private static readonly StateMachine QueueMoves = new StateMachine(
+        "Idle",
+        Clips.Idle,
+        offsetFrom: Day4Prisoner.WalkOffset
+    )
+        .While("WithPlate", Clips.Breathing(Hungry, sway: 0.4f), offsetFrom: Day4Prisoner.WalkOffset)
+        .Layer("Walk", Clips.WalkCarrying.Lasting(0.55f), weight: 0, offsetFrom: Day4Prisoner.WalkOffset)
         .Layer("Face", Clip.None, mask: Clips.UpperBody)
         .Once("Sad", Reaction(Hungry.Feeling(Mood.Sad).Lean(5), pose => pose.Look(2, 16), pose => pose.Look(2, -16)))
         .Once("Glad", Reaction(Hungry.Feeling(Mood.Happy).Shrug(10), pose => pose.Look(-14), pose => pose.Look(2)));
 
-    private static readonly Clip Eating = MakeEating();
+    private static readonly StateMachine Eating = new("Eat", MakeEating(), offsetFrom: Day4Prisoner.EatOffset);
 
     private readonly DayFourScene scene;
     private readonly Node hall;
@@ -181,7 +186,12 @@ public sealed class DiningHall
     {
         hall.Put(Kitchenware.Meal().At(seat + new Vector3(0, Props.DeskHeight, -0.5f)));
         return hall.Put(new Node().At(seat).Turned(180).Hidden())
-            .Add(new Day4Prisoner(gender => PlainBehind(DayFourScene.Inmate(gender)).With(new Animator(Eating))));
+            .Add(
+                new Day4Prisoner(gender => PlainBehind(DayFourScene.Inmate(gender)).With(new Animator(Eating)))
+                {
+                    HasEatOffset = true,
+                }
+            );
     }
 
     private Day4_2Prisoner Prisoner(int model, Vector3 place, Collider killer)
@@ -195,7 +205,9 @@ public sealed class DiningHall
                 .With(new HandHold(Bone.RightHand) { Target = right })
                 .With(new Animator(QueueMoves));
 
-        return body.Add(new Day4_2Prisoner(Bearer) { FoodPlate = Plate(tray, killer) });
+        return body.Add(
+            new Day4_2Prisoner(Bearer) { FoodPlate = Plate(tray, killer), HasWalkOffset = scene is CombinedScene }
+        );
     }
 
     private Day4FoodPlate Plate(Node tray, Collider killer)

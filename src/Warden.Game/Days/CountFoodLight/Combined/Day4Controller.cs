@@ -6,9 +6,23 @@ public sealed class Day4Controller : Mechanic<Day4Controller>
     public required DayFourGame[] Games { get; init; }
     public int CurrentMechanic { get; private set; }
 
-    protected override void Prepare() => Open(Math.Min(MechanicIndex, Games.Length - 1));
+    protected override void Prepare()
+    {
+        if (HasGame(MechanicIndex))
+            Open(MechanicIndex);
+    }
 
-    protected override void Begin() => Games[CurrentMechanic].InitGame(end: GoOn);
+    protected override void Begin()
+    {
+        // A row whose index names none of the games starts the last one from the home panel, and nothing mid-day.
+        if (!HasGame(MechanicIndex))
+        {
+            if (BeganMidDay)
+                return;
+            Open(Games.Length - 1);
+        }
+        Games[CurrentMechanic].InitGame(end: GoOn);
+    }
 
     private void Open(int index)
     {
@@ -17,6 +31,8 @@ public sealed class Day4Controller : Mechanic<Day4Controller>
             game.Environment.IsShown = game == Games[index];
         Games[index].Prepare();
     }
+
+    private bool HasGame(int index) => index >= 0 && index < Games.Length;
 
     private void GoOn()
     {

@@ -18,7 +18,12 @@ public sealed class NightYard
     private static readonly Vector3 Tower = new(1.6f, 0, Length / 2 + 1.5f);
     private static readonly Vector3 CameraOffset = new(0, 7.8f, -7);
 
-    private static readonly StateMachine EscapeeMoves = new StateMachine("Run", Clips.Run, speedFrom: "RunMultiplier")
+    private static readonly StateMachine EscapeeMoves = new StateMachine(
+        "Run",
+        Clips.Run,
+        speedFrom: "RunMultiplier",
+        offsetFrom: Day4Prisoner.WalkOffset
+    )
         .State("Panic", Clips.Panic)
         .Go(StateMachine.Any, "Panic", When.Triggered("Panic"), fade: 0.1f)
         .Go("Panic", "Run", When.Past(0.8f))
@@ -239,6 +244,7 @@ public sealed class NightYard
         return figure.Add(
             new Day4_3Prisoner(Runner)
             {
+                HasWalkOffset = scene is CombinedScene,
                 Agent = figure.Add(
                     new Agent
                     {

@@ -42,7 +42,12 @@ public sealed class CellHall
 
     private static readonly Clip GettingUp = MakeGettingUp();
 
-    private static readonly StateMachine PrisonerMoves = new StateMachine("Idle", Motion.Mix("IdleType", Clips.Idles))
+    // One phase serves his stand and his walk, so that neither keeps step with his neighbours'.
+    private static readonly StateMachine PrisonerMoves = new StateMachine(
+        "Idle",
+        Motion.Mix("IdleType", Clips.Idles),
+        offsetFrom: Day4Prisoner.WalkOffset
+    )
         .While("Sit", Clips.Sit.Move("", (0, 0, 0, -0.55f)))
         .While("SleepL", InBed(Clips.Sleep, yaw: -90), fade: 0)
         .While("SleepR", InBed(Clips.Sleep.Mirrored(), yaw: 90), fade: 0)
@@ -51,7 +56,13 @@ public sealed class CellHall
         .Go("SleepR", "GetUp", When.False("SleepR"), fade: 0.45f)
         .Go("GetUp", "Idle", When.Ended)
         .Once(Day4Cell.UpAndOut, Clips.Cheer)
-        .Layer("Walk", Clips.Walk.Lasting(0.55f), weight: 0, speedFrom: "WalkSpeed");
+        .Layer(
+            "Walk",
+            Clips.Walk.Lasting(0.55f),
+            weight: 0,
+            speedFrom: "WalkSpeed",
+            offsetFrom: Day4Prisoner.WalkOffset
+        );
 
     private static readonly StateMachine GuardMoves = new StateMachine("Idle", Clips.HandsOnHips)
         .Go(StateMachine.Any, "Idle", When.Triggered("Idle"))
@@ -347,7 +358,8 @@ public sealed class CellHall
 
         var fittings = new CellFittings
         {
-            Prisoner = cell.Put(new Node()).Add(isCombined ? new Day4Prisoner(Sleeper) : new Day4_1Prisoner(Sleeper)),
+            Prisoner = cell.Put(new Node())
+                .Add(isCombined ? new Day4Prisoner(Sleeper) { HasWalkOffset = true } : new Day4_1Prisoner(Sleeper)),
             PrisonerWalkOutSpeed = 1.1f,
             Door = cell.Door.Node,
             Inside = Place(0, 1.9f - ToBed),

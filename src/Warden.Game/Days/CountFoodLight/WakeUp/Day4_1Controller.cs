@@ -51,4 +51,9 @@ public sealed class Day4_1Cell(CellFittings fittings) : Day4Cell(fittings)
 
 public sealed class Day4_1Guardian(StateMachine moves) : Day4Guardian(moves);
 
-public sealed class Day4_1Prisoner(Func<Gender, Node> model) : Day4Prisoner(model);
+/// <summary>A prisoner of the wake-up's own scene, whose walk always starts at a chance phase.</summary>
+public sealed class Day4_1Prisoner : Day4Prisoner
+{
+    public Day4_1Prisoner(Func<Gender, Node> model)
+        : base(model) => HasWalkOffset = true;
+}
