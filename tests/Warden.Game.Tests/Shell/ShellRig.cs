@@ -15,6 +15,8 @@ public sealed class ShellRig : IDisposable
     ];
 
     private readonly LaunchOptions? options;
+    private readonly IReadOnlyList<GameOpenRemote> table;
+    private readonly string days;
 
     /// <param name="save">Stores what an earlier launch would have left.</param>
     /// <param name="table">The mechanic table, <see cref="Table"/> unless given, and <paramref name="days"/> its days.</param>
@@ -26,11 +28,11 @@ public sealed class ShellRig : IDisposable
         string days = BuiltInDays
     )
     {
-        this.options = options;
+        (this.options, this.table, this.days) = (options, table ?? Table, days);
         Box = new(options);
         BuildSettings.Current = new() { RemoteConfigUrl = remoteUrl };
         save?.Invoke();
-        Scenes.Load(() => new FirstScene(table ?? Table, days));
+        Scenes.Load(() => new FirstScene(this.table, days));
         Box.Step();
     }
 
@@ -65,7 +67,7 @@ public sealed class ShellRig : IDisposable
     /// Ends the launch between two frames, as a kill does: nothing more is saved and nothing lets go. The next launch
     /// takes over the world, so the killed rig must not be disposed.
     /// </summary>
-    public ShellRig Killed() => new(options: options);
+    public ShellRig Killed() => new(options: options, table: table, days: days);
 
     public ShellRig ReachHome()
     {
