@@ -111,9 +111,9 @@ internal static class MopLook
             256,
             c =>
             {
-                c.Circle(128, 128, 112, Hazard.WithAlpha(0.3f));
-                c.Circle(128, 128, 106, Brush.Stroke(Ink.WithAlpha(0.55f), 28));
-                c.Circle(128, 128, 106, Brush.Stroke(Hazard, 15));
+                c.Circle(128, 128, 110, Hazard.WithAlpha(0.3f));
+                c.Circle(128, 128, 104, Brush.Stroke(Ink.WithAlpha(0.55f), 34));
+                c.Circle(128, 128, 104, Brush.Stroke(Hazard, 20));
             }
         );
 
