@@ -131,8 +131,8 @@ public sealed class MovementTests : IDisposable
             OffsetY = 0.5f,
             DistanceMultiplier = 1,
         };
-        var hero = game.Add(new JoystickCharacter { Character = Scenes.Spawn(new Node()), Indicator = indicator });
-        hero.ActivateControls();
+        var walker = Scenes.Spawn(new Node());
+        game.Add(new JoystickCharacter { Character = walker, Indicator = indicator }).ActivateControls();
 
         Tilt(1);
         Near.Equal(new(10, 0.5f, 0), marker.Position);
@@ -143,8 +143,9 @@ public sealed class MovementTests : IDisposable
 
         game.Touch(Pointer.Position, down: false);
         Assert.False(marker.IsShown);
+        var stop = walker.Position;
         Tilt(1);
-        Near.Equal(new(10, 0.5f, 0), marker.Position);
+        Near.Equal(stop + new Vector3(10, 0.5f, 0), marker.Position);
     }
 
     [Fact]

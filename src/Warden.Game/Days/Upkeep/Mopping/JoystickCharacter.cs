@@ -90,8 +90,8 @@ public sealed class JoystickCharacter : Mover
             base.OnPhysicsStep();
     }
 
-    // It won't see the finger lift, and would stay on the screen and take the next touch for the same drag. Nor would
-    // the marker see the character stop, or a step take what input is left.
+    // It won't see the finger lift, and would stay on the screen and take the next touch for the same drag. The marker
+    // would stay where the character was stopped, and an input left over would be stepped once it is activated again.
     protected override void OnDisable()
     {
         drag = default;
@@ -144,7 +144,7 @@ public sealed class JoystickCharacter : Mover
             JoystickBaseTransform.IsShown = isShown;
     }
 
-    /// <param name="basePosition">On the screen, whose units are the canvas's own.</param>
+    /// <param name="basePosition">A point of the screen, whose units are the canvas's: rounded, it is on its pixels.</param>
     private void HandleJoystickVisualPositions(Vector2 basePosition, Vector2 inputVector)
     {
         if (!HasJoystickVisuals)
