@@ -28,7 +28,13 @@ public sealed class MovementTests : IDisposable
         var movement = hero.Add(new CharacterMovement { Rotation = RotationType.Instant });
         hero.Add(new CharacterMovementJoystickAdapter());
         hero.Add(new CharacterMovementAnimatorHandler { MyAnimator = animator });
-        hero.Add(new CharacterMovementIndicator { IndicatorVisuals = marker, OwnerCharacterMovement = movement });
+        hero.Add(
+            new CharacterMovementIndicator
+            {
+                Indicator = new() { IndicatorVisuals = marker },
+                OwnerCharacterMovement = movement,
+            }
+        );
         Scenes.Spawn(hero);
 
         Tilt(tilt);
@@ -58,13 +64,88 @@ public sealed class MovementTests : IDisposable
                 .With(new CharacterMovementJoystickAdapter());
         else
             hero.Add(new JoystickCharacter { Character = hero, MaxSpeed = 1 });
-        Scenes.Spawn(hero);
+        Scenes.Spawn(hero).TryGet<JoystickCharacter>()?.ActivateControls();
 
         Tilt(1);
         game.Run(0.5f);
         Assert.Equal(0.5f, hero.Position.X, 0.05f);
         game.Run(2);
         Assert.Equal(1, hero.Position.X, 0.15f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAnActivatedCharacterMovesThoughAnEnabledOneShowsItsJoystick(bool hasCanvas)
+    {
+        var (hero, marker, canvas) = (Scenes.Spawn(new Node()), Scenes.Spawn(new Node()), Scenes.Spawn(new Canvas()));
+        var ring = canvas.Put(new UiRect(300, 300).Hidden());
+        var joystick = game.Add(
+            new JoystickCharacter
+            {
+                Character = hero,
+                Indicator = new() { IndicatorVisuals = marker },
+                JoystickCanvas = hasCanvas ? canvas : null,
+                JoystickBaseTransform = ring,
+                JoystickHandleTransform = ring.Put(new UiRect(100, 100)),
+            }
+        );
+        void StaysPut(string when)
+        {
+            Assert.True(hero.Position == Vector3.Zero, when);
+            Assert.Equal((MovementState.Stopped, false), (joystick.CurrentMovementState, marker.IsShown));
+        }
+
+        Tilt(1);
+        game.Step(10);
+        StaysPut("before it is activated");
+        Assert.Equal((true, hasCanvas), (joystick.IsEnabled, ring.IsShown));
+
+        game.Touch(Pointer.Position, down: false);
+        joystick.ActivateControls();
+        game.Step();
+        StaysPut("with the finger lifted");
+
+        Tilt(1);
+        game.Step(59);
+        Near.Equal(Vector3.Right * 10, hero.Position);
+        Assert.True(marker.IsShown);
+
+        joystick.DeactivateControls();
+        Assert.Equal((false, false), (marker.IsShown, ring.IsShown));
+        game.Touch(Pointer.Position, down: false);
+        joystick.IsEnabled = true;
+        Tilt(1);
+        game.Step(10);
+        Near.Equal(Vector3.Right * 10, hero.Position);
+        Assert.Equal((false, hasCanvas), (marker.IsShown, ring.IsShown));
+    }
+
+    [Fact]
+    public void TheMarkerJumpsAheadEasesAfterATurnAndJumpsAgainAfterAStop()
+    {
+        var marker = Scenes.Spawn(new Node());
+        var indicator = new Indicator
+        {
+            IndicatorVisuals = marker,
+            OffsetY = 0.5f,
+            DistanceMultiplier = 1,
+        };
+        var walker = Scenes.Spawn(new Node());
+        game.Add(new JoystickCharacter { Character = walker, Indicator = indicator }).ActivateControls();
+
+        Tilt(1);
+        Near.Equal(new(10, 0.5f, 0), marker.Position);
+
+        game.Touch(Pointer.Position - new Vector2(2 * Screen.Width / 5, 0), down: true);
+        float stepped = 10 * Sandbox.FrameTime;
+        Near.Equal(new(Maths.Mix(10, stepped - 10, 3 * Sandbox.FrameTime), 0.5f, 0), marker.Position);
+
+        game.Touch(Pointer.Position, down: false);
+        Assert.False(marker.IsShown);
+        var stop = walker.Position;
+        Tilt(1);
+        Near.Equal(stop + new Vector3(10, 0.5f, 0), marker.Position);
     }
 
     [Fact]

@@ -64,6 +64,9 @@ public abstract class Mover : Component
             (hasInput, movementInput) = (true, input);
     }
 
+    /// <summary>Lets go of an input that no step will take.</summary>
+    protected void ForgetInput() => (hasInput, movementInput) = (false, Vector2.Zero);
+
     /// <summary>Where a step ends.</summary>
     protected virtual Vector3 Destination(Vector3 step) => Moved.Position + step;
 

@@ -139,6 +139,7 @@ public class MoppingTests
         using var run = GameRun.Alone(ByJoystick);
         run.Until(() => Steered.Cell.CleanManager.ControlsActivated, "mopping begins");
         var (mop, side) = (Steered.Rig.Hands, Steered.HandsAnimator.Layer("Side"));
+        var marker = JoystickCharacter.I!.Indicator!.IndicatorVisuals.Find("Marker");
 
         run.Hand.Press(Screen.Centre);
         run.Hand.SlideBy(new(400, 400));
@@ -147,6 +148,11 @@ public class MoppingTests
         Near.Equal(new(range.Room.Max.X, range.Prohibited[1].Min.Y), MopRange.OnFloor(mop.Position));
         Assert.Equal(("RightIn", 1), (side.State, MathF.Round(side.Weight, 2)));
 
+        // Still pushed, it points on into the corner, lying on the floor just above the dirt.
+        Assert.True(marker.IsActive);
+        Assert.Equal(0.02f, marker.Position.Y, 0.001f);
+        Assert.True(marker.Position.X > mop.Position.X + 0.5f && marker.Position.Z > mop.Position.Z + 0.5f);
+
         run.Hand.SlideBy(new(-230, -115));
         run.Wait(0.5f);
         Assert.True(mop.Position.X < range.Room.Max.X - 0.3f);
@@ -154,6 +160,7 @@ public class MoppingTests
         run.Hand.Release();
         run.Vibrations.Clear();
         run.Wait(4.5f);
+        Assert.False(marker.IsActive);
         Assert.Empty(run.Vibrations);
         Assert.False(Steered.Interface.FirstTutorial.IsShown);
         run.Until(() => Steered.Interface.FirstTutorial.IsShown, "the hint returns", within: 2);

@@ -1,8 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
 using Warden.Day9;
 
 namespace Warden;
 
-/// <summary>Moves a character by a joystick that appears under the finger. Without a body, it keeps to a range.</summary>
+/// <summary>
+/// Moves a character by a joystick that appears under the finger. Without a body, it keeps to a range. Enabled, it
+/// follows the finger; only activated does it move the character.
+/// </summary>
 public sealed class JoystickCharacter : Mover
 {
     private const float TuckDistance = 1;
@@ -21,6 +25,7 @@ public sealed class JoystickCharacter : Mover
 
     public required Node Character { get; init; }
     public Gait Gait { get; init; } = new();
+    public Indicator? Indicator { get; init; }
     public MopRange? Range { get; set; }
 
     /// <summary>The character's position less the point of the floor that keeps to the range.</summary>
@@ -29,9 +34,16 @@ public sealed class JoystickCharacter : Mover
     /// <summary>The input that a drag across the screen's short side would give.</summary>
     public float PointerSensitivity { get; init; } = 5;
     public JoystickBehaviourType JoystickBehaviour { get; init; }
+    public Canvas? JoystickCanvas { get; init; }
     public UiRect? JoystickBaseTransform { get; init; }
     public UiRect? JoystickHandleTransform { get; init; }
     public float JoystickHandleRange { get; init; } = 1;
+
+    public bool IsActivated { get; private set; }
+
+    [MemberNotNullWhen(true, nameof(JoystickCanvas), nameof(JoystickBaseTransform), nameof(JoystickHandleTransform))]
+    public bool HasJoystickVisuals =>
+        JoystickCanvas is not null && JoystickBaseTransform is not null && JoystickHandleTransform is not null;
 
     protected override Node Moved => Character;
     protected override Body? Body => Character.TryGet<Body>();
@@ -41,11 +53,11 @@ public sealed class JoystickCharacter : Mover
     /// <summary>A finger already down steers at once, from where it is.</summary>
     public void ActivateControls()
     {
-        IsEnabled = true;
+        (IsEnabled, IsActivated) = (true, true);
         drag.Catch();
     }
 
-    public void DeactivateControls() => IsEnabled = false;
+    public void DeactivateControls() => (IsEnabled, IsActivated) = (false, false);
 
     public void SetMoveInput(Vector2 inputVector) => TakeInput(inputVector);
 
@@ -55,7 +67,8 @@ public sealed class JoystickCharacter : Mover
             Log.Error(JoystickManager.SecondJoystick);
         I = this;
         Gait.HandleAnimatorTriggers(CharacterAnimator, CurrentMovementState);
-        JoystickBaseTransform?.Hide();
+        ShowJoystick(false);
+        Indicator?.Hide();
     }
 
     protected override void OnEnable() =>
@@ -64,14 +77,27 @@ public sealed class JoystickCharacter : Mover
     protected override void OnUpdate()
     {
         HandleJoystickControls();
-        base.OnUpdate();
+        // Left for a step, an input taken now would move the character the moment it is activated.
+        if (IsActivated)
+            base.OnUpdate();
+        else
+            ForgetInput();
     }
 
-    // It won't see the finger lift, and would stay on the screen and take the next touch for the same drag.
+    protected override void OnPhysicsStep()
+    {
+        if (IsActivated)
+            base.OnPhysicsStep();
+    }
+
+    // It won't see the finger lift, and would stay on the screen and take the next touch for the same drag. The marker
+    // would stay where the character was stopped, and an input left over would be stepped once it is activated again.
     protected override void OnDisable()
     {
         drag = default;
-        JoystickBaseTransform?.Hide();
+        ShowJoystick(false);
+        Indicator?.Hide();
+        ForgetInput();
     }
 
     protected override void OnDestroy()
@@ -80,7 +106,11 @@ public sealed class JoystickCharacter : Mover
             I = null;
     }
 
-    protected override void ShowMovement() => Gait.HandleAnimatorSpeeds(CharacterAnimator, Velocity);
+    protected override void ShowMovement()
+    {
+        Gait.HandleAnimatorSpeeds(CharacterAnimator, Velocity);
+        Indicator?.StepIndicator(this, Clock.Delta);
+    }
 
     protected override Vector3 Destination(Vector3 step)
     {
@@ -99,7 +129,7 @@ public sealed class JoystickCharacter : Mover
     {
         float reach = Math.Min(Screen.Width, Screen.Height) / PointerSensitivity;
         var tilt = drag.Read(reach, towsOrigin: JoystickBehaviour == JoystickBehaviourType.AdjustToDistance);
-        JoystickBaseTransform?.IsShown = tilt is not null;
+        ShowJoystick(tilt is not null);
         if (tilt is not { } input)
             return;
 
@@ -108,10 +138,19 @@ public sealed class JoystickCharacter : Mover
         HandleJoystickVisualPositions(drag.Origin, CapInput(input));
     }
 
+    private void ShowJoystick(bool isShown)
+    {
+        if (HasJoystickVisuals)
+            JoystickBaseTransform.IsShown = isShown;
+    }
+
+    /// <param name="basePosition">A point of the screen, whose units are the canvas's: rounded, it is on its pixels.</param>
     private void HandleJoystickVisualPositions(Vector2 basePosition, Vector2 inputVector)
     {
-        JoystickBaseTransform?.Position = Vector2.Round(basePosition).XY0;
-        JoystickHandleTransform?.LocalPosition = inputVector.XY0 * JoystickHandleRange;
+        if (!HasJoystickVisuals)
+            return;
+        JoystickBaseTransform.Position = Vector2.Round(basePosition).XY0;
+        JoystickHandleTransform.LocalPosition = inputVector.XY0 * JoystickHandleRange;
     }
 
     private void TuckHandsIn(bool isLeft, float gap)

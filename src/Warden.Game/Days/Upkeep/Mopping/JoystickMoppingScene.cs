@@ -2,6 +2,9 @@ namespace Warden.Day9;
 
 public sealed class JoystickMoppingScene : MoppingScene
 {
+    /// <summary>Above the dirt, which lies just above the floor.</summary>
+    private const float MarkerLift = 0.02f;
+
     private static readonly Picture Ring = new(
         400,
         400,
@@ -69,12 +72,25 @@ public sealed class JoystickMoppingScene : MoppingScene
                 Character = Rig.Camera,
                 MaxSpeed = 1.5f,
                 LimitOffset = CameraOffset,
+                Indicator = new()
+                {
+                    IndicatorVisuals = Marker(),
+                    OffsetY = MarkerLift - CameraOffset.Y,
+                    DistanceMultiplier = 0.8f,
+                },
                 PointerSensitivity = Screen.Width / 160f,
                 JoystickBehaviour = JoystickCharacter.JoystickBehaviourType.AdjustToDistance,
+                JoystickCanvas = Ui,
                 JoystickBaseTransform = ring,
                 JoystickHandleTransform = ring.Put(UiRect.Of(Knob)),
                 JoystickHandleRange = 150,
             }
         );
     }
+
+    /// <summary>
+    /// Where the mop is heading. It is placed as the camera is, which is what the joystick moves: the ring in it lies on
+    /// the floor by the mop.
+    /// </summary>
+    private Node Marker() => Put(new Node("Heading").Holding(MopLook.Marker().At(-CameraOffset.Flat)));
 }

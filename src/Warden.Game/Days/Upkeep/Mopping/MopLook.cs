@@ -64,6 +64,11 @@ internal static class MopLook
             .With(new Bucket { WaterSplash = bucket.Put(Effects.Splash().At(0, 0.62f)) });
     }
 
+    /// <summary>A ring lying on the floor, bright on dirt and on clean tiles alike.</summary>
+    public static Node Marker() =>
+        Tile(0.64f, 0.64f)
+            .ToNode(nameof(Marker), Material.Overlay with { Texture = MarkerRing, Order = 1 }, castsShadow: false);
+
     public static Node WetFloorSign() =>
         Solid(() => Box(0.5f, 0.82f, 0.04f, Hazard).At(0, -0.41f).Turned(16, 0, 0).At(0, 0.8f).Around(2))
             .Holding(
@@ -97,6 +102,18 @@ internal static class MopLook
                 c.Fill(Hazard);
                 c.Picture(Icons.Drop, 35, 10, 130, 130);
                 c.Text("WET FLOOR", 8, 150, 184, 140, new TextStyle(54, Ink));
+            }
+        );
+
+    private static Picture MarkerRing { get; } =
+        new(
+            256,
+            256,
+            c =>
+            {
+                c.Circle(128, 128, 110, Hazard.WithAlpha(0.3f));
+                c.Circle(128, 128, 104, Brush.Stroke(Ink.WithAlpha(0.55f), 34));
+                c.Circle(128, 128, 104, Brush.Stroke(Hazard, 20));
             }
         );
 
