@@ -7,7 +7,8 @@ namespace Warden.Art;
 // Wall fittings hang by their centre with their back at z = 0; ceiling fittings hang from y = 0.
 public static partial class Props
 {
-    private static readonly Color Bulb = Color.Hex(0xffee9c);
+    /// <summary>The warm yellow of a lit bulb.</summary>
+    public static readonly Color Bulb = Color.Hex(0xffee9c);
 
     /// <summary>A pipe along x, bracketed to a wall. Turn it about z for a downpipe.</summary>
     public static Node Pipe(float length, Color? color = null) =>

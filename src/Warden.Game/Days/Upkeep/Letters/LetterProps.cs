@@ -16,6 +16,19 @@ public static class LetterProps
         "Get-well cards"
     );
 
+    private static readonly Picture MailLabel = new(
+        200,
+        300,
+        c =>
+        {
+            c.Fill(Paper);
+            c.Box(8, 8, 184, 284, Brush.Stroke(Navy, 8), 16);
+            c.Box(36, 44, 128, 88, Color.White.Outlined(Navy, 7), 8);
+            c.Path("M40 50 100 100 160 50", Brush.Stroke(Navy, 7));
+            c.Text("MAIL", 10, 150, 180, 130, new TextStyle(72, Navy).OneLine);
+        }
+    );
+
     /// <summary>An open folder, 2.2 by 2.7, with its cover propped up behind it.</summary>
     public static Node Folder() =>
         Solid(() =>
@@ -34,6 +47,37 @@ public static class LetterProps
                 ]
             )
             .Holding(Display.Print(1.56f, 2.08f, CoverSheet).At(0, 0.09f).Turned(90, -4, 0));
+
+    /// <summary>
+    /// The post box that the day's mail comes out of, 2.8 by 3.3 and reaching to -x from its slot, which faces +x at
+    /// the given height. A letter slides out from under its lid, with airmail stripes along the lid's edge.
+    /// </summary>
+    public static Node PostBox(float slot) =>
+        Solid(
+                () =>
+                    [
+                        Box(2.8f, 0.4f, 3.3f, Info, 0.1f).At(-1.4f, 0.2f),
+                        Box(2.9f, 0.07f, 3.4f, Info.Darker(0.3f), 0.03f).At(-1.4f, 0.42f),
+                        Box(0.06f, 0.05f, 3.1f, Info.Lighter(0.4f), 0.02f).At(0, slot + 0.1f),
+                        Quad(3, 0.14f, Ink).Turned(0, -90, 0).At(0.002f, slot),
+                        Tile(2.5f, 3, Info.Lighter(0.15f)).At(-1.45f, 0.456f),
+                        Many(
+                            12,
+                            i =>
+                                Tile(0.1f, 0.2f, i % 2 == 0 ? Bad : Paper)
+                                    .Turned(30)
+                                    .At(-0.22f, 0.458f, 0.25f * i - 1.37f)
+                        ),
+                    ],
+                slot
+            )
+            .Holding(
+                Display.Print(0.38f, 0.57f, MailLabel).At(-0.5f, 0.46f, 1).Turned(90, 0, 0),
+                // Out of sight on the narrower screens.
+                Envelope(Paper).Scaled(0.3f).At(-1.45f, 0.465f, 0.8f).Turned(-8),
+                Envelope(Sky).Scaled(0.3f).At(-1.42f, 0.475f, 0.75f).Turned(6),
+                Envelope(Pink.Lighter(0.4f)).Scaled(0.3f).At(-1.47f, 0.485f, 0.82f).Turned(-3)
+            );
 
     /// <summary>An x-ray screen lying face up, with its handle toward -z.</summary>
     public static Node Plate()

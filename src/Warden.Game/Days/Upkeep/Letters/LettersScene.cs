@@ -17,6 +17,12 @@ public sealed class LettersScene(LetterType type) : MechanicScene
 
     /// <summary>Where the rack stands that the plate leans on, clear of the letter.</summary>
     private const float RackX = 2.14f;
+
+    /// <summary>
+    /// Where the letters come out of the post box, a little way short of the letter's left edge: they slide out of it,
+    /// and so never in past the screen's edge.
+    /// </summary>
+    private const float PostSlotX = -LetterWidth / 2 - 0.25f;
     private const int DeskLayer = 8;
     private const int TargetLayer = 9;
 
@@ -136,6 +142,7 @@ public sealed class LettersScene(LetterType type) : MechanicScene
                 LetterProps.Envelope(Palette.Pink.Lighter(0.4f)).At(0.2f, DeskTop + 0.045f, -2.5f).Turned(-12),
                 LetterProps.Envelope(Palette.Paper).At(-0.15f, DeskTop + 0.07f, -3.4f).Turned(7),
                 LetterProps.Folder().At(FolderPlace),
+                LetterProps.PostBox(slot: LetterPlace.Y - DeskTop).At(PostSlotX, DeskTop, LetterPlace.Z),
                 LetterProps.PlateRest().At(RackX, DeskTop, -2.3f)
             )
             .Merged();

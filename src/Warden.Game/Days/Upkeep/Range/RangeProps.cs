@@ -79,6 +79,44 @@ internal static class RangeProps
             (width, color)
         );
 
+    /// <summary>
+    /// Panelling along a wall at z = 0, from y = 0 up to the given height: one framed board behind each lane, a
+    /// row of bulbs along the rail that caps them.
+    /// </summary>
+    public static Node LaneBoards(float width, float pitch, float height)
+    {
+        int boards = 2 * (int)((width / pitch - 1) / 2) + 1;
+        int bulbs = (int)(width / (pitch / 4));
+        return Backdrop(
+                () =>
+                    [
+                        Of(
+                                Box(pitch - 0.04f, height, 0.06f, Wall, 0.02f).At(0, height / 2, -0.03f),
+                                Box(pitch - 0.18f, height - 0.16f, 0.04f, Teal.Darker(0.3f), 0.02f)
+                                    .Shaded(0.25f)
+                                    .At(0, height / 2, -0.07f),
+                                Quad(0.025f, height - 0.22f, Teal.Darker(0.5f))
+                                    .Row(3, (pitch - 0.18f) / 4)
+                                    .At(0, height / 2, -0.092f),
+                                Dot(0.026f, Chrome, 6)
+                                    .Row(2, pitch - 0.11f)
+                                    .Row(2, 0, height - 0.1f)
+                                    .At(0, height / 2, -0.062f)
+                            )
+                            .Row(boards, pitch),
+                        Box(width, 0.08f, 0.14f, Wall.Darker(0.12f), 0.02f).At(0, height + 0.02f, -0.07f),
+                        Dot(0.045f, Steel, 8).Row(bulbs, pitch / 4).At(0, height + 0.02f, -0.142f),
+                    ],
+                (width, pitch, height)
+            )
+            .Holding(
+                Luminous(
+                    () => Dot(0.03f, Props.Bulb, 8).Row(bulbs, pitch / 4).At(0, height + 0.02f, -0.146f),
+                    (width, pitch, height)
+                )
+            );
+    }
+
     public static Node Robber(Color shirt) => Solid(() => [Torso(shirt), Head(shirt).At(0, HeadHeight)], shirt);
 
     public static Node Stake() => Solid(() => Box(0.07f, 0.3f, 0.04f, DarkWood).At(0, 0.1f, 0.04f));

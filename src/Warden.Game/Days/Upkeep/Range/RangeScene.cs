@@ -4,7 +4,8 @@ namespace Warden;
 
 /// <summary>
 /// A range in the yard: three walls, each higher than the one before, with targets along their tops. The name board
-/// stands on the back wall between its two targets, above where the middle wall's targets reach.
+/// stands on the back wall between its two targets, above where the middle wall's targets reach; below them the back
+/// wall is panelled, a board behind each of the middle wall's lanes.
 /// </summary>
 public sealed class RangeScene : MechanicScene
 {
@@ -99,11 +100,12 @@ public sealed class RangeScene : MechanicScene
                 (x, lane) => Props.Sign($"{lane + 1}", Navy, 0.34f, 0.34f).At(x, middle.Top - 0.38f, middle.Z - 0.17f)
             ),
             Sets.Wall(Width, high.Top, Teal, Teal.Lighter(0.25f)).At(0, 0, high.Z - 0.15f),
+            RangeProps.LaneBoards(Width, middle.Lanes[1] - middle.Lanes[0], high.Top - 0.43f).At(0, 0, high.Z - 0.15f),
             RangeProps.Coping(Width, Paper).At(0, high.Top + 0.02f, high.Z - 0.2f),
             RangeProps.Bunting(Width).At(0, high.Top - 0.1f, high.Z - 0.38f),
             RangeProps.Billboard().At(0, high.Top + 0.7f, high.Z - 0.3f),
-            Props.Poster(Prints.Wanted).At(-posters, 2.3f, high.Z - 0.16f),
-            Props.Poster(Prints.NoDigging).At(posters, 2.3f, high.Z - 0.16f),
+            Props.Poster(Prints.Wanted).At(-posters, 2.2f, high.Z - 0.28f),
+            Props.Poster(Prints.NoDigging).At(posters, 2.2f, high.Z - 0.28f),
             RangeProps.Barrel(Bad).At(-1.7f, 0.5f, 5.2f),
             RangeProps.Barrel(Info).At(1.75f, 0.5f, 5.2f),
             Sets.Tower().At(-4.3f, 1.2f, 19),
