@@ -93,14 +93,19 @@ public sealed partial class CamerasScene
         const float Aside = 0.82f;
         const float HalfBreadthAside = 0.15f;
         float half = Distance * Maths.Tan(FieldOfView / 2);
+
+        // How far to either side of its middle the screen shows the desk whole.
         float reach = half * Engine.Screen.Width / Engine.Screen.Height - Margin;
         float OnScreen(float height) => half * (2 * height / Engine.Screen.Height - 1);
 
         var socket = new Vector2(0, OnScreen(WheelHeight) - OnScreen(DeskTop));
         float radius = half * WheelSize / Engine.Screen.Height;
         var desk = eye.Put(new Node("Watch desk").At(0, OnScreen(DeskTop) * Metre, Distance * Metre).Scaled(Metre));
-        desk.Put(YardProps.DeskFace(DeskWidth, socket, radius + 0.01f, reach));
-        var lid = desk.Put(YardProps.Lid(radius).At(socket.X, socket.Y + radius, -0.052f).Turned(90, 0, 0).Hidden());
+        desk.Put(YardProps.DeskFace(DeskWidth, socket, socketRadius: radius + 0.01f, reach));
+
+        // Hinged at the socket's top, in front of its hub, and standing open toward the eye until it is needed.
+        var lid = desk.Put(YardProps.Lid(radius).At(socket.X, socket.Y + radius, -0.052f).Turned(90, 0, 0).Hidden())
+            .Add(new SocketLid());
 
         // The top lies level, as the yard does, so that what stands on it stands upright.
         var top = desk.Put(new Node("Top").Turned(-eye.LocalAngles.X, 0, 0));
@@ -121,7 +126,7 @@ public sealed partial class CamerasScene
             lit[i] = lamp.Put(YardProps.Lamp(isLit: true).Hidden());
         }
         desk.Shadowless();
-        return (lit, lid.Add(new SocketLid()));
+        return (lit, lid);
     }
 
     private static Node Yard()
