@@ -82,21 +82,18 @@ internal static class YardProps
     /// The lid of the wheel's socket, hanging from its hinge at the origin and facing -z: a steel plate with the
     /// wheel's eye on it.
     /// </summary>
-    public static Node Lid(float radius)
-    {
-        var lid = Backdrop(
+    public static Node Lid(float radius) =>
+        Backdrop(
             () =>
                 [
                     Cylinder(radius, 0.02f, Steel.Lighter(0.3f), 28).Upright().At(0, -radius),
                     Torus(radius - 0.03f, 0.01f, Steel.Darker(0.1f), 28, 4).Upright().At(0, -radius, -0.01f),
-                    Disc(0.12f, Navy, 20).Upright().At(0, -radius, -0.011f),
                     Cylinder(0.022f, 0.08f, Chrome, 8).Sideways().At(0.11f, 0, 0.005f).Paired(),
                     Box(0.13f, 0.035f, 0.03f, Chrome, round: 0.015f).At(0, 0.06f - 2 * radius, -0.015f),
+                    Eye().At(0, -radius, -0.011f),
                 ],
             radius
         );
-        return lid.Holding(UiRect.Of(Icons.Eye).InWorld(0.2f).At(0, -radius, -0.013f));
-    }
 
     /// <summary>The desk's top, level with the ground, its front edge toward -z.</summary>
     public static Node DeskTop(float width) =>
@@ -108,6 +105,18 @@ internal static class YardProps
                 ],
             width
         );
+
+    /// <summary>The wheel's eye, on a round badge facing -z.</summary>
+    private static Shape Eye() =>
+        Of(
+                Disc(0.12f, Navy, 20),
+                Disc(0.1f, Ink, 20).Scaled(1, 1, 0.6f).At(0, 0.001f),
+                Disc(0.088f, Color.White, 20).Scaled(1, 1, 0.52f).At(0, 0.002f),
+                Disc(0.042f, Info, 14).At(0, 0.003f),
+                Disc(0.02f, Ink, 10).At(0, 0.004f),
+                Disc(0.009f, Color.White, 8).At(-0.012f, 0.005f, 0.012f)
+            )
+            .Upright();
 
     private static IEnumerable<Shape> Switches(float x, float top) =>
         Enumerable
