@@ -104,4 +104,19 @@ public class CamerasTests
             Near.Equal((camera.Suspect.Node.Position - camera.Node.Position).Direction, camera.Node.Forward);
         }
     }
+
+    [Fact]
+    public void OnceAllAreAimedTheWheelIsPutAwayAndTheLidShutsItsSocket()
+    {
+        using var run = GameRun.Alone(AimingRow);
+        var lid = Desk.Aiming.SocketLid.Node;
+        run.Wait(1);
+        Assert.Equal((true, false), (Desk.Aiming.UiSteeringWheelPanel.IsShown, lid.IsShown));
+
+        Player.PlayUntil(AimingRow, run, () => Desk.TotalFixedCameraCount == Desk.Aiming.Cameras.Length);
+        run.Wait(0.5f);
+
+        Assert.Equal((false, true), (Desk.Aiming.UiSteeringWheelPanel.IsShown, lid.IsShown));
+        Near.Equal(lid.Parent!.Forward, lid.Forward);
+    }
 }

@@ -59,7 +59,12 @@ public sealed class SignatureScene : MechanicScene
         var manager = Add(
             new PlacePhotoManager
             {
-                Camera = AddCamera(from: new(0, 2.85f, -1.22f), at: new(0, PaperLevel, -0.14f), fieldOfView: 40),
+                // The narrowest screen sees more of the desk, to take in the whole paper with room to spare.
+                Camera = AddCamera(
+                    from: new(0, 2.85f, -1.22f),
+                    at: new(0, PaperLevel, ByShape(-0.2f, -0.14f, -0.14f)),
+                    fieldOfView: ByShape(44f, 40, 40)
+                ),
                 Papers = papers,
                 Cards = cards,
                 CardLayer = LayerMask.Of(CardLayer),

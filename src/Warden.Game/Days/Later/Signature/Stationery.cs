@@ -118,15 +118,15 @@ internal static class Stationery
 
                 Field(c, PhotoBox, accent.Lighter(0.85f), accent);
                 c.Picture(Icons.Camera, 101, 200, 110, 110);
-                c.Text("CLIP THE PHOTO HERE", 50, 320, 212, 140, new TextStyle(36, accent));
-                c.Text("This prisoner", 306, 160, 290, 50, new TextStyle(36, accent).Left);
+                c.Text("CLIP THE PHOTO HERE", 50, 320, 212, 140, new TextStyle(40, accent));
+                c.Text("This prisoner", 306, 160, 290, 50, new TextStyle(40, accent).Left);
                 c.Text(request.Wish, 306, 214, 290, 270, new TextStyle(42, Ink).Left.Top);
-                c.Text(request.SmallPrint, 30, 502, 560, 100, new TextStyle(35, Steel).Medium.Left);
+                c.Text(request.SmallPrint, 30, 502, 560, 100, new TextStyle(38, Steel).Medium.Left);
 
                 Field(c, SigningBox, Hazard.Lighter(0.75f), Gold);
                 c.Text("X", 46, 700, 50, 64, new TextStyle(56, Bad));
                 c.Line(100, 758, 566, 758, Steel, 3);
-                c.Text("WARDEN, SIGN HERE", 30, 794, 560, 42, new TextStyle(32, Steel));
+                c.Text("WARDEN, SIGN HERE", 30, 794, 560, 42, new TextStyle(38, Steel));
             }
         );
 

@@ -17,5 +17,8 @@ public sealed record Aiming
     /// <summary>One a camera, in their order, shown as it locks.</summary>
     public required Node[] Lamps { get; init; }
 
+    /// <summary>Shuts the wheel's socket once the wheel is put away.</summary>
+    public required SocketLid SocketLid { get; init; }
+
     public Node UiSteeringWheelPanel => UiSteeringWheel.Node;
 }

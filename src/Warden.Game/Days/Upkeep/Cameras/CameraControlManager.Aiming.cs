@@ -42,6 +42,7 @@ public sealed partial class CameraControlManager
     private Routine CloseAiming()
     {
         Aiming.UiSteeringWheelPanel.Hide();
+        Aiming.SocketLid.Close();
         Aiming.CameraAngleDrawLine.Hide();
         ShowTutorialPage(Page.Aimed);
         Effects.ScreenConfetti().FireAt(default);

@@ -6,7 +6,7 @@ public sealed partial class CamerasScene
     private const float Metre = Day8.Aiming.EnvironmentScale;
     private const float PoleHeight = 1.5f;
     private const float SuspectSize = 1.2f;
-    private const float WheelHeight = 345;
+    private const float WheelHeight = 350;
     private const float WheelSize = 600;
 
     /// <summary>Where the watch post's ledge ends and the yard begins, in screen units.</summary>
@@ -65,7 +65,7 @@ public sealed partial class CamerasScene
         var panel = Ui.Put(new UiRect().Anchored(Anchor.Bottom, 0, WheelHeight).Hidden());
         var wheel = panel.Put(Widgets.Wheel(Palette.Info, WheelSize));
         panel.Put(UiRect.Of(Icons.Eye, 180));
-        var lamps = WatchDesk(eye);
+        var (lamps, lid) = WatchDesk(eye);
 
         return new()
         {
@@ -76,32 +76,47 @@ public sealed partial class CamerasScene
             UiSteeringWheel = panel.Add(new UISteeringWheel { UIElement = wheel }),
             RotateUIHandTutorial = panel.Put(Widgets.Hand(Gesture.Circle(250))),
             Lamps = lamps,
+            SocketLid = lid,
         };
     }
 
     /// <summary>
     /// The ledge of the watch post, across the foot of the view, with the wheel set into it and a lamp for each camera.
+    /// Further out, only what the screen shows whole is put.
     /// </summary>
-    /// <returns>The green lamps, hidden.</returns>
-    private static Node[] WatchDesk(Node eye)
+    /// <returns>The green lamps, hidden, and the lid of the wheel's socket.</returns>
+    private static (Node[] Lamps, SocketLid Lid) WatchDesk(Node eye)
     {
         const float Distance = 2.9f;
         const float DeskWidth = 4;
+        const float Margin = 0.03f;
+        const float Aside = 0.82f;
+        const float HalfBreadthAside = 0.15f;
         float half = Distance * Maths.Tan(FieldOfView / 2);
+
+        // How far to either side of its middle the screen shows the desk whole.
+        float reach = half * Engine.Screen.Width / Engine.Screen.Height - Margin;
         float OnScreen(float height) => half * (2 * height / Engine.Screen.Height - 1);
 
         var socket = new Vector2(0, OnScreen(WheelHeight) - OnScreen(DeskTop));
         float radius = half * WheelSize / Engine.Screen.Height;
         var desk = eye.Put(new Node("Watch desk").At(0, OnScreen(DeskTop) * Metre, Distance * Metre).Scaled(Metre));
-        desk.Put(YardProps.DeskFace(DeskWidth, socket, radius));
+        desk.Put(YardProps.DeskFace(DeskWidth, socket, socketRadius: radius + 0.01f, reach));
+
+        // Hinged at the socket's top, in front of its hub, and standing open toward the eye until it is needed.
+        var lid = desk.Put(YardProps.Lid(radius).At(socket.X, socket.Y + radius, -0.052f).Turned(90, 0, 0).Hidden())
+            .Add(new SocketLid());
 
         // The top lies level, as the yard does, so that what stands on it stands upright.
         var top = desk.Put(new Node("Top").Turned(-eye.LocalAngles.X, 0, 0));
         top.Put(YardProps.DeskTop(DeskWidth));
         top.Put(Props.Mug(Palette.Hazard).At(radius + 0.12f, 0, 0.07f).Turned(200).Scaled(0.8f));
-        top.Put(Props.Phone().At(0.88f, 0, 0.1f).Turned(-20).Scaled(0.9f));
         top.Put(Props.Cactus().At(-radius - 0.15f, 0, 0.08f).Scaled(0.75f));
-        top.Put(Props.Keys().At(-0.88f, 0, 0.1f).Turned(12).Scaled(0.55f));
+        if (Aside + HalfBreadthAside <= reach)
+        {
+            top.Put(Props.Phone().At(Aside, 0, 0.1f).Turned(-20).Scaled(0.9f));
+            top.Put(Props.Keys().At(-Aside, 0, 0.1f).Turned(12).Scaled(0.55f));
+        }
 
         var lit = new Node[Stations.Length];
         for (int i = 0; i < lit.Length; i++)
@@ -111,7 +126,7 @@ public sealed partial class CamerasScene
             lit[i] = lamp.Put(YardProps.Lamp(isLit: true).Hidden());
         }
         desk.Shadowless();
-        return lit;
+        return (lit, lid);
     }
 
     private static Node Yard()
@@ -139,14 +154,14 @@ public sealed partial class CamerasScene
                     .At(-2.3f, 0, 0.3f)
                     .Turned(20)
                     .Holding(Harmless.Doughnut.Make().At(0, 0.38f).Turned(70, 0, 0).Scaled(1.6f)),
-                Props.Crate().At(-3.2f, 0, 1.3f).Turned(10),
-                Props.Bench().At(4.4f, 0, 2.2f).Turned(90),
+                Props.Crate().At(-3f, 0, 1.3f).Turned(10),
+                Props.Bench().At(4.1f, 0, 2.2f).Turned(90),
                 Props.Bench().At(-4.4f, 0, -1.2f).Turned(90),
                 Props.Bin().At(-4.3f, 0, -3.2f),
                 Props.Bucket().At(2.9f, 0, -1.2f),
                 Props.Plant().At(-3.5f, 0, 5.4f),
                 Props.Plant().At(4.3f, 0, -3),
-                Props.Plant().At(3.8f, 0, 5.4f)
+                Props.Plant().At(3.5f, 0, 5.4f)
             )
             .Holding(Stations.Select(station => YardProps.Pole(PoleHeight).At(station.Pole)))
             .Merged();
@@ -158,7 +173,7 @@ public sealed partial class CamerasScene
         Node Standing(Node person, Clip clip) => person.Scaled(SuspectSize).With(new Animator(clip));
         return new Node("Onlookers").Holding(
             Standing(Cast.Guard(Prison.Gender), Clips.HandsBehindBack).At(3.3f, 0, 4.3f).Turned(200),
-            Standing(Cast.Prisoner(Prison.Gender, 2), Clips.Bored).At(4.2f, 0, 0.6f).Turned(235)
+            Standing(Cast.Prisoner(Prison.Gender, 2), Clips.Bored).At(4.9f, 0, 1).Turned(235)
         );
     }
 

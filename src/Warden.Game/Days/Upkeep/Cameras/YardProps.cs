@@ -60,22 +60,39 @@ internal static class YardProps
 
     /// <summary>
     /// The sloping face of the watch post's desk, in the frame of a camera that looks along +z: its top edge at the
-    /// origin, the socket of the steering wheel at <paramref name="socket"/>, rows of switches and a speaker grille
-    /// beside it.
+    /// origin, the socket of the steering wheel at <paramref name="socket"/>, rows of switches beside it, and a speaker
+    /// grille either side where the screen, <paramref name="reach"/> to either side of its middle, shows it whole.
     /// </summary>
-    public static Node DeskFace(float width, Vector2 socket, float socketRadius) =>
+    public static Node DeskFace(float width, Vector2 socket, float socketRadius, float reach) =>
         Backdrop(
             () =>
                 [
                     Box(width, 1.5f, 0.2f, Steel.Lighter(0.18f), round: 0.05f).At(0, -0.76f, 0.1f),
                     Box(width, 0.035f, 0.02f, Hazard, round: 0.012f).At(0, -0.045f, -0.01f),
-                    Cylinder(socketRadius + 0.05f, 0.03f, Steel.Darker(0.4f), 24).Upright().At(socket.X, socket.Y),
-                    Torus(socketRadius + 0.05f, 0.022f, Chrome, 24, 4).Upright().At(socket.X, socket.Y, -0.012f),
+                    Cylinder(socketRadius, 0.03f, Steel.Darker(0.4f), 24).Upright().At(socket.X, socket.Y),
+                    Torus(socketRadius, 0.022f, Chrome, 24, 4).Upright().At(socket.X, socket.Y, -0.012f),
                     Cylinder(0.09f, 0.04f, Chrome, 14).Upright().At(socket.X, socket.Y, -0.02f),
-                    .. Switches(socketRadius + 0.14f, socket.Y + 0.14f),
-                    .. Grille(socketRadius + 0.29f, socket.Y).Paired(),
+                    .. Switches(socketRadius + 0.1f, socket.Y + 0.14f),
+                    .. Grilles(socketRadius + 0.28f, socket.Y, reach),
                 ],
-            (width, socket, socketRadius)
+            (width, socket, socketRadius, reach)
+        );
+
+    /// <summary>
+    /// The lid of the wheel's socket, hanging from its hinge at the origin and facing -z: a steel plate with the
+    /// wheel's eye on it.
+    /// </summary>
+    public static Node Lid(float radius) =>
+        Backdrop(
+            () =>
+                [
+                    Cylinder(radius, 0.02f, Steel.Lighter(0.3f), 28).Upright().At(0, -radius),
+                    Torus(radius - 0.03f, 0.01f, Steel.Darker(0.1f), 28, 4).Upright().At(0, -radius, -0.01f),
+                    Cylinder(0.022f, 0.08f, Chrome, 8).Sideways().At(0.11f, 0, 0.005f).Paired(),
+                    Box(0.13f, 0.035f, 0.03f, Chrome, round: 0.015f).At(0, 0.06f - 2 * radius, -0.015f),
+                    Eye().At(0, -radius, -0.011f),
+                ],
+            radius
         );
 
     /// <summary>The desk's top, level with the ground, its front edge toward -z.</summary>
@@ -89,6 +106,18 @@ internal static class YardProps
             width
         );
 
+    /// <summary>The wheel's eye, on a round badge facing -z.</summary>
+    private static Shape Eye() =>
+        Of(
+                Disc(0.12f, Navy, 20),
+                Disc(0.1f, Ink, 20).Scaled(1, 1, 0.6f).At(0, 0.001f),
+                Disc(0.088f, Color.White, 20).Scaled(1, 1, 0.52f).At(0, 0.002f),
+                Disc(0.042f, Info, 14).At(0, 0.003f),
+                Disc(0.02f, Ink, 10).At(0, 0.004f),
+                Disc(0.009f, Color.White, 8).At(-0.012f, 0.005f, 0.012f)
+            )
+            .Upright();
+
     private static IEnumerable<Shape> Switches(float x, float top) =>
         Enumerable
             .Range(0, 6)
@@ -100,12 +129,22 @@ internal static class YardProps
                     .At(x + 0.1f * (i % 2), top - 0.14f * (i / 2))
             );
 
-    private static Shape Grille(float x, float y) =>
-        Of(
-                Box(0.34f, 0.36f, 0.02f, Steel.Darker(0.2f), round: 0.04f).At(0, 0, -0.005f),
-                Box(0.26f, 0.022f, 0.02f, Ink, round: 0.01f).Row(6, 0, 0.05f).At(0, -0.125f, -0.012f)
-            )
-            .At(x + 0.17f, y);
+    /// <summary>A grille on each side from <paramref name="x"/> outward, or none where one would cross the edge.</summary>
+    private static IEnumerable<Shape> Grilles(float x, float y, float reach)
+    {
+        const float Width = 0.34f;
+        if (x + Width > reach)
+            return [];
+        return
+        [
+            Of(
+                    Box(Width, 0.36f, 0.02f, Steel.Darker(0.2f), round: 0.04f).At(0, 0, -0.005f),
+                    Box(0.26f, 0.022f, 0.02f, Ink, round: 0.01f).Row(6, 0, 0.05f).At(0, 0, -0.012f)
+                )
+                .At(x + Width / 2, y)
+                .Paired(),
+        ];
+    }
 
     /// <summary>A lamp on the desk's face, dark red until its camera is aimed, when a green one covers it.</summary>
     public static Node Lamp(bool isLit) =>
