@@ -3,8 +3,14 @@ namespace Warden;
 public sealed partial class IdentityScene
 {
     private const int Cells = 3;
-    private const float CardDepth = 0.9f;
     private const float CorridorWidth = 8;
+    private const float CardDepth = 0.9f;
+
+    /// <summary>
+    /// How far off the spent cards pile up. Each lands 0.03 nearer the eye than the one before, and this leaves room for
+    /// the five that lie there while the last is read, all behind it: the pile never covers the card or its buttons.
+    /// </summary>
+    private const float PileDepth = CardDepth + 0.2f;
 
     /// <summary>The first cell teaches both answers, with a real prisoner and a fake. The other fake comes later.</summary>
     private static readonly int[][] FakePairs =
@@ -162,9 +168,9 @@ public sealed partial class IdentityScene
             new CardDeck
             {
                 IdCards = cards,
-                DuckDepth = 0.4f,
+                DuckDepth = 0.5f,
                 CardVisiblePosition = new(0, -0.212f, CardDepth),
-                ChangeCardPath = [new(-0.1f, -0.2f, CardDepth), new(-0.55f, -0.3f, CardDepth)],
+                ChangeCardPath = [new(-0.1f, -0.2f, CardDepth), new(-0.3f, -0.14f, PileDepth)],
             }
         );
     }

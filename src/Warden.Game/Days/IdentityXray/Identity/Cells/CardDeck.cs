@@ -44,16 +44,19 @@ public sealed class CardDeck : Component
     {
         var card = Current;
         card.DeactivateButtons();
+        card.FoldButtons();
         card.Node.CompleteTweens();
         IsPresented = false;
+
+        // Each card lands nearer the eye than the one before, on top of the pile.
         ChangeCardPath[^1].Z -= PileStep;
 
         // It starts slowly, so that its stamp can be read.
         var path = new Route([card.Node.LocalPosition, .. ChangeCardPath]);
         yield return this.Animate(1, share => card.Node.LocalPosition = path.At(share)).Eased(Ease.InCubic);
 
-        card.Node.Hide();
-        Node.LocalPosition = Vector3.Zero;
+        // The pile comes back up with the deck, if a catch had lowered it.
+        Node.MoveLocalTo(Vector3.Zero, 0.4f);
         Haptics.Play(HapticType.MediumImpact);
         CurrentCardIndex++;
         RunAsync(CurrentCardUp());

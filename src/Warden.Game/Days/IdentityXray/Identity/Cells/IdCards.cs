@@ -107,6 +107,7 @@ internal static class IdCards
             );
     }
 
+    /// <summary>Inked on the card, clear of its border, which is all that shows of a card low in the pile.</summary>
     private static UiRect Stamp(string verdict, Color ink)
     {
         var print = new Picture(
@@ -118,7 +119,7 @@ internal static class IdCards
                 c.Text(verdict, 30, 20, 500, 150, new TextStyle(130, ink).OneLine);
             }
         );
-        return UiRect.Of(print).At(225, -70).Turned(0, 0, 14).Hidden();
+        return UiRect.Of(print).At(195, -70).Turned(0, 0, 14).Hidden();
     }
 
     private static Collider Button(Node card, int side, string answer, Color color, string mark)
