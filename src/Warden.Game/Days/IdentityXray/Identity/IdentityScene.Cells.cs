@@ -7,10 +7,10 @@ public sealed partial class IdentityScene
     private const float CardDepth = 0.9f;
 
     /// <summary>
-    /// How far off the spent cards pile up. Each lands 0.03 nearer the eye than the one before, and this leaves room for
-    /// the five that lie there while the last is read, all behind it: the pile never covers the card or its buttons.
+    /// How far off the spent cards pile up. Each lands nearer the eye than the one before, and even the nearest that lies
+    /// there while another is read stays well behind that card, so the pile never covers it or its buttons.
     /// </summary>
-    private const float PileDepth = CardDepth + 0.2f;
+    private const float PileDepth = CardDepth + CardDeck.PileStep * (2 * Cells - 1) + 0.05f;
 
     /// <summary>The first cell teaches both answers, with a real prisoner and a fake. The other fake comes later.</summary>
     private static readonly int[][] FakePairs =

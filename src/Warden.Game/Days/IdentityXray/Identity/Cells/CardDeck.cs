@@ -3,7 +3,8 @@ namespace Warden;
 /// <summary>Brings the prisoners' cards before the warden's eyes one by one, and puts them away.</summary>
 public sealed class CardDeck : Component
 {
-    private const float PileStep = 0.03f;
+    /// <summary>How much nearer the eye each spent card lands than the one before, so that the pile shows as a pile.</summary>
+    public const float PileStep = 0.03f;
 
     /// <summary>Two photo slots take turns, so that a leaving card keeps its face while the next is taken.</summary>
     private int bootIndex;
@@ -47,8 +48,6 @@ public sealed class CardDeck : Component
         card.FoldButtons();
         card.Node.CompleteTweens();
         IsPresented = false;
-
-        // Each card lands nearer the eye than the one before, on top of the pile.
         ChangeCardPath[^1].Z -= PileStep;
 
         // It starts slowly, so that its stamp can be read.
