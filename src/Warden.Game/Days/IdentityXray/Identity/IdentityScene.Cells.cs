@@ -3,8 +3,8 @@ namespace Warden;
 public sealed partial class IdentityScene
 {
     private const int Cells = 3;
-    private const float CorridorWidth = 8;
     private const float CardDepth = 0.9f;
+    private const float CorridorWidth = 8;
 
     /// <summary>
     /// How far off the spent cards pile up. Each lands nearer the eye than the one before, and even the nearest that lies
@@ -168,8 +168,13 @@ public sealed partial class IdentityScene
             new CardDeck
             {
                 IdCards = cards,
+
+                // Low enough to take the pile out of the catch's way too.
                 DuckDepth = 0.5f,
                 CardVisiblePosition = new(0, -0.212f, CardDepth),
+
+                // The pile lies to the left, beside the card being read and, where that card fills the width of the
+                // screen, high enough to show above its corner.
                 ChangeCardPath = [new(-0.1f, -0.2f, CardDepth), new(-0.3f, -0.14f, PileDepth)],
             }
         );
