@@ -6,6 +6,12 @@ public sealed partial class IdentityScene
     private const float CardDepth = 0.9f;
     private const float CorridorWidth = 8;
 
+    /// <summary>
+    /// How far off the spent cards pile up. Each lands nearer the eye than the one before, and even the nearest that lies
+    /// there while another is read stays well behind that card, so the pile never covers it or its buttons.
+    /// </summary>
+    private const float PileDepth = CardDepth + CardDeck.PileStep * (2 * Cells - 1) + 0.05f;
+
     /// <summary>The first cell teaches both answers, with a real prisoner and a fake. The other fake comes later.</summary>
     private static readonly int[][] FakePairs =
     [
@@ -162,9 +168,14 @@ public sealed partial class IdentityScene
             new CardDeck
             {
                 IdCards = cards,
-                DuckDepth = 0.4f,
+
+                // Low enough to take the pile out of the catch's way too.
+                DuckDepth = 0.5f,
                 CardVisiblePosition = new(0, -0.212f, CardDepth),
-                ChangeCardPath = [new(-0.1f, -0.2f, CardDepth), new(-0.55f, -0.3f, CardDepth)],
+
+                // The pile lies to the left, beside the card being read and, where that card fills the width of the
+                // screen, high enough to show above its corner.
+                ChangeCardPath = [new(-0.1f, -0.2f, CardDepth), new(-0.3f, -0.14f, PileDepth)],
             }
         );
     }

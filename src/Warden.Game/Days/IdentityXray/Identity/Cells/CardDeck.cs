@@ -3,7 +3,8 @@ namespace Warden;
 /// <summary>Brings the prisoners' cards before the warden's eyes one by one, and puts them away.</summary>
 public sealed class CardDeck : Component
 {
-    private const float PileStep = 0.03f;
+    /// <summary>How much nearer the eye each spent card lands than the one before, so that the pile shows as a pile.</summary>
+    public const float PileStep = 0.03f;
 
     /// <summary>Two photo slots take turns, so that a leaving card keeps its face while the next is taken.</summary>
     private int bootIndex;
@@ -44,6 +45,7 @@ public sealed class CardDeck : Component
     {
         var card = Current;
         card.DeactivateButtons();
+        card.FoldButtons();
         card.Node.CompleteTweens();
         IsPresented = false;
         ChangeCardPath[^1].Z -= PileStep;
@@ -52,8 +54,8 @@ public sealed class CardDeck : Component
         var path = new Route([card.Node.LocalPosition, .. ChangeCardPath]);
         yield return this.Animate(1, share => card.Node.LocalPosition = path.At(share)).Eased(Ease.InCubic);
 
-        card.Node.Hide();
-        Node.LocalPosition = Vector3.Zero;
+        // The pile comes back up with the deck, if a catch had lowered it.
+        Node.MoveLocalTo(Vector3.Zero, 0.4f);
         Haptics.Play(HapticType.MediumImpact);
         CurrentCardIndex++;
         RunAsync(CurrentCardUp());

@@ -23,6 +23,13 @@ public sealed class Day5Card : Component
         stamp.Scaled(2).ScaleTo(1, 0.1f).Eased(Ease.InQuad).Then(() => Sfx.Play(Sounds.Stamp));
     }
 
+    /// <summary>Shrinks the buttons of an answered card away, so that the pile of spent cards holds nothing to press.</summary>
+    public void FoldButtons()
+    {
+        foreach (var button in Buttons)
+            button.Node.ScaleTo(0, 0.25f).Eased(Ease.InBack).Then(button.Node.Hide);
+    }
+
     public void DeactivateButtons()
     {
         foreach (var button in Buttons)

@@ -107,18 +107,26 @@ internal static class IdCards
             );
     }
 
+    /// <summary>
+    /// Inked on the card, clear of its border, which is all that shows of a card low in the pile. The two prints are
+    /// shared by every card, so the pile adds none.
+    /// </summary>
     private static UiRect Stamp(string verdict, Color ink)
     {
-        var print = new Picture(
-            560,
-            190,
-            c =>
-            {
-                c.Box(8, 8, 544, 174, Paper.Outlined(ink, 14), 28);
-                c.Text(verdict, 30, 20, 500, 150, new TextStyle(130, ink).OneLine);
-            }
+        var print = Kit.Once(
+            () =>
+                new Picture(
+                    560,
+                    190,
+                    c =>
+                    {
+                        c.Box(8, 8, 544, 174, Paper.Outlined(ink, 14), 28);
+                        c.Text(verdict, 30, 20, 500, 150, new TextStyle(130, ink).OneLine);
+                    }
+                ),
+            verdict
         );
-        return UiRect.Of(print).At(225, -70).Turned(0, 0, 14).Hidden();
+        return UiRect.Of(print).At(195, -70).Turned(0, 0, 14).Hidden();
     }
 
     private static Collider Button(Node card, int side, string answer, Color color, string mark)

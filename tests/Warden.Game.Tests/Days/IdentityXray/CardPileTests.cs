@@ -1,0 +1,63 @@
+namespace Warden.Tests;
+
+public sealed class CardPileTests
+{
+    private const float PileStep = 0.03f;
+
+    [Theory]
+    [InlineData(ScreenShape.Tall)]
+    [InlineData(ScreenShape.Classic)]
+    [InlineData(ScreenShape.Tablet)]
+    public void SpentCardsPileUpInSightEachNearerTheEyeAndNeverOverTheCardBeingRead(ScreenShape shape)
+    {
+        using var run = GameRun.Alone(7, new() { Shape = shape });
+        var check = Day5Controller.Required.Check;
+        var cards = check.Cards;
+        var end = cards.ChangeCardPath[^1];
+
+        foreach (var (i, card) in cards.IdCards.Index())
+        {
+            run.Until(() => check.TakesAnswer && cards.IsPresented, "a card is shown");
+            if (i > 0)
+            {
+                // The fake of the first cell has been caught by now, so a lowered deck would show here too.
+                var top = cards.IdCards[i - 1];
+                float depth = card.Node.LocalPosition.Z;
+                Assert.True(cards.IdCards[..i].All(spent => spent.Node.LocalPosition.Z > depth), "The pile is behind.");
+                Assert.InRange(ShareInSight(top, card), 0.1f, 1);
+                Assert.False(AreaOf(top).Contains(Camera.Main.ToScreen(check.CurrentPrisoner.Figure.Head.Position)));
+            }
+            run.Wait(0.4f);
+            run.Hand.Tap(card.ButtonTo(approve: !check.CurrentPrisoner.IsFakePrisoner));
+        }
+        run.Until(() => cards.CurrentCardIndex == cards.IdCards.Length, "the last card is put away");
+        run.Wait(0.5f);
+
+        Assert.Equal(Vector3.Zero, cards.Node.LocalPosition);
+        foreach (var (k, spent) in cards.IdCards.Index())
+        {
+            Assert.True(spent.Node.IsShown);
+            Near.Equal(end + Vector3.Back * PileStep * (k + 1), spent.Node.LocalPosition, within: 1e-4f);
+            Assert.All(spent.Buttons, button => Assert.False(button.Node.IsShown || button.IsEnabled));
+        }
+    }
+
+    /// <summary>How much of a spent card shows on the screen, and not behind the card being read or its buttons.</summary>
+    private static float ShareInSight(Day5Card spent, Day5Card read)
+    {
+        var pile = AreaOf(spent);
+        var cover = read.Buttons.Select(button => AreaOf(button.Node)).Append(AreaOf(read));
+        var (low, high) = (
+            cover.Aggregate(Vector2.PositiveInfinity, (min, area) => Vector2.Min(min, area.Min)),
+            cover.Aggregate(Vector2.NegativeInfinity, (max, area) => Vector2.Max(max, area.Max))
+        );
+        var seen = Screen.Area.Intersect(pile);
+        return (Size(seen) - Size(seen.Intersect(Rect.Between(low, high)))) / Size(pile);
+    }
+
+    private static Rect AreaOf(Day5Card card) => AreaOf(card.Node);
+
+    private static Rect AreaOf(Node node) => node.Tree().OfType<UiRect>().First().ScreenArea;
+
+    private static float Size(Rect area) => area.Size.X * area.Size.Y;
+}
