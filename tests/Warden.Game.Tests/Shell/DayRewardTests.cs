@@ -68,6 +68,73 @@ public sealed class DayRewardTests : IDisposable
         Assert.Equal(["day2"], Reported("level", "complete").Select(report => report["section_gameplay_type"]));
     }
 
+    public enum ChestMoment
+    {
+        BetweenTheClaimAndTheRoom,
+        AsTheRoomOpens,
+        WithThreeKeys,
+        AtTheOffer,
+        WithSixKeys,
+        WithEveryKeySpent,
+    }
+
+    [Theory]
+    [InlineData(ChestMoment.BetweenTheClaimAndTheRoom)]
+    [InlineData(ChestMoment.AsTheRoomOpens)]
+    [InlineData(ChestMoment.WithThreeKeys)]
+    [InlineData(ChestMoment.AtTheOffer)]
+    [InlineData(ChestMoment.WithSixKeys)]
+    [InlineData(ChestMoment.WithEveryKeySpent)]
+    public void AChestRoomComesBackAsItStoodWhenTheGameIsKilled(ChestMoment moment)
+    {
+        var first = AtHome(
+            day: UiManager.DaysBetweenChestRooms,
+            save: () => Stored.Set(ShellKeys.PlayedMechanicsCount, 1),
+            options: Options
+        );
+        first.Press(Home.TapToPlayButton);
+        Playing.End();
+        first.Press(Overlay.ClaimNormalMoneyButton);
+        string? left = LeaveRoomAt(first, moment);
+        int held = Game.Money + Game.MoneyInFlight;
+
+        int shown;
+        using (var rig = first.Killed())
+        {
+            rig.Until(() =>
+            {
+                Assert.False(CanPress(Home.TapToPlayButton), "The home panel came before the chests.");
+                return ChestManager.Exists;
+            });
+            rig.Box.Step();
+            var room = ChestManager.Required;
+            Assert.Equal((held, 0), (Game.Money, Game.MoneyInFlight));
+            Assert.Equal(left ?? Seen(room, isDealt: false), Seen(room, isDealt: left is not null));
+            var keys = room.IsRewardUnlockAvailable ? room.SixKeyImages : room.ThreeKeyImages;
+            Assert.Equal(room.ChestClaimCount, keys.Count(key => key.Scale.X == 1));
+
+            Spend(rig, room.ChestClaimCount);
+            if (!room.IsRewardUnlockAvailable)
+            {
+                rig.Press(room.GetSixKeyButton);
+                Spend(rig, room.SixKeyImages.Length);
+            }
+            shown = room
+                .ChestButtonControllers.Where(chest => chest.CoinImage.IsShown)
+                .Sum(chest => int.Parse(chest.RewardMoneyText.Text));
+            rig.Press(room.ContinueButton);
+            rig.ReachHome();
+            rig.Until(() => !ChestManager.Exists);
+            Assert.Equal((Plain + shown, 0), (Game.Money, Game.MoneyInFlight));
+        }
+
+        using (var again = new ShellRig(options: Options))
+        {
+            again.ReachHome();
+            Assert.Equal((false, Plain + shown), (ChestManager.Exists, Game.Money));
+        }
+    }
+
     /// <summary>
     /// Launch after launch on one data folder, each killed at a random frame while a careless player taps what is
     /// offered: every day passed is paid once, with its plain reward at least, and reported once.
@@ -76,36 +143,51 @@ public sealed class DayRewardTests : IDisposable
     public void RandomKillsNeitherLoseNorRepeatADaysReward()
     {
         var random = new Random(17);
-        Dictionary<int, int> paid = [];
+        var ledger = new Ledger();
         var rig = AtHome(options: Options);
         for (int launch = 0; launch < 300; launch++)
         {
             for (int frames = random.Next(1, 1200); frames > 0; frames--)
-            {
-                int before = paid.Values.Sum();
-                Assert.Equal(before, Game.Money + Game.MoneyInFlight);
-                Act(rig, random);
-                if (Game.Money + Game.MoneyInFlight - before is var claimed and not 0)
-                {
-                    int day = int.Parse(Overlay.DayCompletedText.Text["DAY ".Length..]);
-                    Assert.True(paid.TryAdd(day, claimed), $"Day {day} is paid twice.");
-                    Assert.InRange(claimed, Plain, 4 * Plain);
-                }
-            }
-            rig = rig.Killed();
+                ledger.Step(rig, random);
+            rig = ledger.Killed(rig);
         }
 
         using (rig)
         {
-            int owed = Game.UnclaimedDay;
-            Assert.Equal(Enumerable.Range(1, Game.Level - 1).Where(day => day != owed), paid.Keys.Order());
-            Assert.Equal(paid.Values.Sum(), Game.Money + Game.MoneyInFlight);
+            ledger.AssertSettled();
             Assert.True(Game.Level > 50, $"Only {Game.Level - 1} days were passed.");
         }
         string[] daysReported = [.. Reported("level", "complete").Select(report => report["section_gameplay_type"])];
         string[] phasesReported = [.. Reported("phase", "complete").Select(report => report["section_order"])];
         Assert.Equal(daysReported.Distinct(), daysReported);
         Assert.Equal(phasesReported.Distinct(), phasesReported);
+    }
+
+    /// <summary>
+    /// The same, with every kill between a chest day's claim and its room's end: each room comes back until it is
+    /// given, once, and each chest pays what it shows, once.
+    /// </summary>
+    [Fact]
+    public void RandomKillsNeitherLoseNorRepeatAChestRoom()
+    {
+        var random = new Random(29);
+        var ledger = new Ledger(firstDay: UiManager.DaysBetweenChestRooms);
+        var rig = AtHome(day: UiManager.DaysBetweenChestRooms, options: Options);
+        for (int launch = 0; launch < 100; launch++)
+        {
+            for (int frames = random.Next(1, 600), waited = 0; frames > 0; frames -= ChestVisit.IsOwed ? 1 : 0)
+            {
+                Assert.True(++waited < 10_000, "No chest room is owed.");
+                ledger.Step(rig, random);
+            }
+            rig = ledger.Killed(rig);
+        }
+
+        using (rig)
+        {
+            ledger.AssertSettled();
+            Assert.True(ledger.RoomsGiven > 15, $"Only {ledger.RoomsGiven} chest rooms were given.");
+        }
     }
 
     /// <summary>Where the first launch is left, and what it has claimed by then.</summary>
@@ -140,13 +222,78 @@ public sealed class DayRewardTests : IDisposable
         return 0;
     }
 
-    /// <summary>Claims the multiplied reward by watching its advertisement, and says what it pays.</summary>
+    /// <summary>Where the first launch is left after the claim of a chest day, and how its room looked then.</summary>
+    private static string? LeaveRoomAt(ShellRig rig, ChestMoment moment)
+    {
+        rig.Box.Run(1);
+        if (moment == ChestMoment.BetweenTheClaimAndTheRoom)
+        {
+            Assert.False(ChestManager.Exists);
+            return null;
+        }
+
+        rig.Until(() => ChestManager.Exists);
+        rig.Box.Step();
+        var room = ChestManager.Required;
+        switch (moment)
+        {
+            case ChestMoment.WithThreeKeys:
+                Spend(rig, 1);
+                break;
+            case ChestMoment.AtTheOffer:
+                Spend(rig, 3);
+                rig.Until(() => CanPress(room.GetSixKeyButton));
+                break;
+            case ChestMoment.WithSixKeys or ChestMoment.WithEveryKeySpent:
+                Spend(rig, 3);
+                rig.Press(room.GetSixKeyButton);
+                Spend(rig, moment == ChestMoment.WithSixKeys ? 2 : 6);
+                break;
+        }
+
+        // Before the last chest's coins have landed.
+        rig.Box.Run(0.8f);
+        Assert.Equal(moment != ChestMoment.AsTheRoomOpens, Game.MoneyInFlight > 0);
+        return Seen(room, isDealt: true);
+    }
+
+    /// <summary>Opens so many closed chests, from the last.</summary>
+    private static void Spend(ShellRig rig, int keys)
+    {
+        var chests = ChestManager.Required.ChestButtonControllers;
+        foreach (var chest in chests.Where(chest => !chest.IsPressedOnce).Reverse().Take(keys).ToArray())
+            rig.Press(chest.Rect);
+    }
+
+    /// <summary>The room as the player sees it, and what its closed chests hold once it is dealt.</summary>
+    private static string Seen(ChestManager room, bool isDealt)
+    {
+        string chests = string.Join(
+            ' ',
+            room.ChestButtonControllers.Select(chest =>
+                chest.ChestRewardImage.IsShown ? "prize"
+                : chest.CoinImage.IsShown ? chest.RewardMoneyText.Text
+                : chest.IsPressedOnce ? "empty"
+                : "shut"
+            )
+        );
+        string stage =
+            room.IsRewardUnlockAvailable ? $"six keys, prize at {room.RewardUnlockNumber}"
+            : room.GetSixKeyButton.IsShown ? "the offer"
+            : "three keys";
+        return $"{room.ChestClaimCount} keys left of {stage}; continue {room.ContinueButton.IsShown}; {chests}"
+            + (isDealt ? $"; dealt {string.Join(',', room.ChestRewardMoneyArray)}" : "");
+    }
+
+    /// <summary>Claims the multiplied reward by watching its advertisement, and says what the overlay offered.</summary>
     private static int Watched(ShellRig rig)
     {
         rig.Press(Overlay.ClaimRewardedMoneyButton);
+        int offered = int.Parse(Overlay.RewardedMoneyText.Text.Replace(".", ""));
+        Assert.InRange(offered, 2 * Plain, 4 * Plain);
         rig.Box.Run(HouseAdvertisement.Length + 0.5f);
         rig.Press(HouseAdvertisement.Required.CollectButton);
-        return Game.MoneyInFlight;
+        return offered;
     }
 
     /// <summary>The fields of the level reports of a kind that the data folder still holds, oldest first.</summary>
@@ -173,6 +320,90 @@ public sealed class DayRewardTests : IDisposable
             return CanPress(Overlay.ClaimNormalMoneyButton);
         });
 
+    /// <summary>
+    /// What a careless player is paid, frame by frame: each day's reward and each chest's coins, and no more. It checks,
+    /// launch after launch, that the game owes them nothing else.
+    /// </summary>
+    /// <param name="firstDay">The day the folder's first launch is at.</param>
+    private sealed class Ledger(int firstDay = 1)
+    {
+        private readonly Dictionary<int, int> days = [];
+        private readonly Dictionary<int, int> chestCoins = [];
+        private readonly Dictionary<int, int> chestsOpened = [];
+        private readonly HashSet<int> roomsGiven = [];
+
+        /// <summary>The owed room as the last kill left it, until a launch shows it again.</summary>
+        private string? roomLeft;
+
+        public int RoomsGiven => roomsGiven.Count;
+        private int Paid => days.Values.Sum() + chestCoins.Values.Sum();
+        private static int Held => Game.Money + Game.MoneyInFlight;
+        private static ChestManager? Room => ChestManager.Exists ? ChestManager.Required : null;
+
+        public void Step(ShellRig rig, Random random)
+        {
+            Assert.Equal(Paid, Held);
+            Assert.False(ChestVisit.IsOwed && CanPress(Home.TapToPlayButton), "The home panel came before the chests.");
+            var room = Room;
+            if (roomLeft is not null && room is not null && HasStarted(room))
+            {
+                Assert.Equal(roomLeft, Seen(room, isDealt: false));
+                roomLeft = null;
+            }
+            bool[] wasOpen = [.. room?.ChestButtonControllers.Select(chest => chest.IsPressedOnce) ?? []];
+            bool wasOwed = ChestVisit.IsOwed;
+
+            Act(rig, random);
+            int gained = Held - Paid;
+            int chestDay = Game.Level - 1;
+            if (room is not null && room == Room && room.ChestButtonControllers.Where((chest, i) => chest.IsPressedOnce && !wasOpen[i]).SingleOrDefault() is { } opened)
+            {
+                Assert.Equal(opened.ChestRewardImage.IsShown ? 0 : int.Parse(opened.RewardMoneyText.Text), gained);
+                chestCoins[chestDay] = chestCoins.GetValueOrDefault(chestDay) + gained;
+                chestsOpened[chestDay] = chestsOpened.GetValueOrDefault(chestDay) + 1;
+            }
+            else if (gained != 0)
+            {
+                int day = int.Parse(Overlay.DayCompletedText.Text["DAY ".Length..]);
+                Assert.True(days.TryAdd(day, gained), $"Day {day} is paid twice.");
+                Assert.InRange(gained, Plain, 4 * Plain);
+            }
+            if (wasOwed && !ChestVisit.IsOwed)
+                Assert.True(roomsGiven.Add(chestDay), $"Day {chestDay}'s chest room is given twice.");
+        }
+
+        /// <summary>Kills the launch, and checks that the next has landed every coin that was in flight.</summary>
+        public ShellRig Killed(ShellRig rig)
+        {
+            if (!ChestVisit.IsOwed)
+                roomLeft = null;
+            else if (Room is { } room && HasStarted(room))
+                roomLeft = Seen(room, isDealt: false);
+            var next = rig.Killed();
+            Assert.Equal((Paid, 0), (Game.Money, Game.MoneyInFlight));
+            return next;
+        }
+
+        private static bool HasStarted(ChestManager room) => room.ChestClaimCount > 0 || room.OpenedChestCount > 0;
+
+        /// <summary>Every day passed is paid but one still owed, and every chest day's room is given but one still owed.</summary>
+        public void AssertSettled()
+        {
+            int owed = Game.UnclaimedDay;
+            Assert.Equal(
+                Enumerable.Range(firstDay, Game.Level - firstDay).Where(day => day != owed),
+                days.Keys.Order()
+            );
+            int roomOwed = ChestVisit.IsOwed ? Game.Level - 1 : 0;
+            Assert.Equal(
+                days.Keys.Where(day => day % UiManager.DaysBetweenChestRooms == 0 && day != roomOwed),
+                roomsGiven.Order()
+            );
+            Assert.All(roomsGiven, day => Assert.InRange(chestsOpened[day], 3, 9));
+            Assert.Equal(Paid, Held);
+        }
+    }
+
     /// <summary>One move of a player who taps whatever is offered, at random, or waits a frame.</summary>
     private static void Act(ShellRig rig, Random random)
     {
@@ -184,6 +415,15 @@ public sealed class DayRewardTests : IDisposable
             .. HouseAdvertisement.Exists
                 ? (UiRect[])[HouseAdvertisement.Required.CloseButton, HouseAdvertisement.Required.CollectButton]
                 : [],
+            .. ChestManager.Exists
+                ?
+                [
+                    .. ChestManager.Required.ChestButtonControllers.Select(chest => chest.Rect),
+                    ChestManager.Required.GetSixKeyButton,
+                    ChestManager.Required.NoThanksToSixKeyButton,
+                    ChestManager.Required.ContinueButton,
+                ]
+                : (UiRect[])[],
         ];
         if (random.Next(20) == 0 && offered.Where(CanPress).ToArray() is [_, ..] buttons)
             rig.Box.Tap(buttons[random.Next(buttons.Length)].ScreenArea.Centre);

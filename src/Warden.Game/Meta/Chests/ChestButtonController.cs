@@ -45,6 +45,16 @@ public sealed class ChestButtonController : Component
 
     public void ChestOpenRewardAction() => Reveal(ChestRewardImage, Sounds.Fanfare);
 
+    /// <summary>Shows the chest open, as an earlier launch left it: with what it paid, or with the prize.</summary>
+    public void ShowOpened(int? amount)
+    {
+        IsPressedOnce = true;
+        RewardMoney = amount ?? 0;
+        RewardMoneyText.Text = $"{RewardMoney}";
+        Node.Get<Animator>().Play(ChestOpen, at: 1);
+        (amount is null ? ChestRewardImage : CoinImage).Show();
+    }
+
     protected override void OnCreate() => Rect.OnClick(ChestButtonPressedAction);
 
     private Tween Reveal(UiRect contents, SoundClip sound)

@@ -1,9 +1,14 @@
 namespace Warden;
 
-/// <summary>The key-chest room: three keys for nine chests, then six more for whoever wants them.</summary>
+/// <summary>
+/// The key-chest room: three keys for nine chests, then six more for whoever wants them. A visit that a kill cut short
+/// goes on where it stood.
+/// </summary>
 public sealed class ChestManager : MonoSingleton<ChestManager>
 {
     private const float KeyShrinkTime = 0.5f;
+
+    private readonly List<int> openedChests = [];
 
     /// <summary>The keys left.</summary>
     public int ChestClaimCount { get; private set; }
@@ -31,6 +36,9 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
     public required Func<UiRect> MoneyImagePrefab { get; init; }
     public required Ease ChestMoneyAnimationEaseType { get; init; }
 
+    /// <summary>The pointing hand, until a chest is opened.</summary>
+    public required UiRect Hint { get; init; }
+
     private static UiManager Ui => UiManager.Required;
 
     public void ChestOverlayOpenAction()
@@ -46,25 +54,8 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
     /// <summary>Opens a chest with the next key.</summary>
     public void SpendKeyOn(ChestButtonController chest)
     {
-        if (IsRewardUnlockAvailable)
-            UpdateChest6KeyImages(SixKeyImages.Length - ChestClaimCount);
-        else
-            UpdateChest3KeyImages(ThreeKeyImages.Length - ChestClaimCount);
-        ChestClaimCount--;
-
-        if (IsRewardUnlockAvailable && ChestClaimCount == RewardUnlockNumber)
-            chest.ChestOpenRewardAction();
-        else
-            chest.ChestOpenMoneyAction(ChestRewardMoneyArray[OpenedChestCount]);
-        OpenedChestCount++;
-
-        if (ChestClaimCount > 0)
-            return;
-        ArrangeChestButtonAvailability(false);
-        if (IsRewardUnlockAvailable)
-            SixKeyFinishAction();
-        else
-            ThreeKeyFinishAction();
+        Open(chest, isResumed: false);
+        Keep();
     }
 
     public void UpdateChest3KeyImages(int keyNo) => ThreeKeyImages[keyNo].ScaleTo(0, KeyShrinkTime);
@@ -89,12 +80,9 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
 
     public void GetSixKeySuccessAction()
     {
-        GetSixKeyButton.Hide();
-        SixKeySelectOverlay.Show();
-        IsRewardUnlockAvailable = true;
-        RewardUnlockNumber = Chance.Index(SixKeyImages.Length);
-        HandOutKeys(SixKeyImages.Length);
+        TakeSixKeys(prizeAt: Chance.Index(SixKeyImages.Length));
         Sfx.Play(Sounds.Right);
+        Keep();
     }
 
     public void NoThanksToSixKeyButtonAction() => RunAsync(Close());
@@ -123,9 +111,91 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
 
     protected override void OnStart()
     {
-        Chance.Shuffle(ChestRewardMoneyArray);
-        ChestOverlayOpenAction();
+        var kept = ChestVisit.Kept(
+            ChestButtonControllers.Length,
+            ChestRewardMoneyArray.Length,
+            ThreeKeyImages.Length,
+            SixKeyImages.Length
+        );
+        if (kept is null)
+        {
+            Chance.Shuffle(ChestRewardMoneyArray);
+            ChestOverlayOpenAction();
+            Keep();
+        }
+        else
+            Resume(kept);
     }
+
+    /// <summary>Sets the room out as a killed launch left it. What it showed is paid or promised, so no coin flies.</summary>
+    private void Resume(ChestVisit kept)
+    {
+        kept.Amounts.CopyTo(ChestRewardMoneyArray, 0);
+        ChestOverlayOpenAction();
+        foreach (int chest in kept.Opened.Take(ThreeKeyImages.Length))
+            Open(ChestButtonControllers[chest], isResumed: true);
+        if (kept.PrizeAt is not int prizeAt)
+            return;
+        TakeSixKeys(prizeAt);
+        foreach (int chest in kept.Opened.Skip(ThreeKeyImages.Length))
+            Open(ChestButtonControllers[chest], isResumed: true);
+    }
+
+    /// <summary>Spends a key on a chest: live, with its coins promised and flying, or resumed, as it was left.</summary>
+    private void Open(ChestButtonController chest, bool isResumed)
+    {
+        Hint.Hide();
+        var keys = IsRewardUnlockAvailable ? SixKeyImages : ThreeKeyImages;
+        int keyNo = keys.Length - ChestClaimCount;
+        ChestClaimCount--;
+
+        bool isPrize = IsRewardUnlockAvailable && ChestClaimCount == RewardUnlockNumber;
+        int amount = ChestRewardMoneyArray[OpenedChestCount];
+        if (isResumed)
+        {
+            keys[keyNo].Scaled(0);
+            chest.ShowOpened(isPrize ? null : amount);
+        }
+        else if (IsRewardUnlockAvailable)
+        {
+            UpdateChest6KeyImages(keyNo);
+            if (isPrize)
+                chest.ChestOpenRewardAction();
+            else
+                chest.ChestOpenMoneyAction(amount);
+        }
+        else
+        {
+            UpdateChest3KeyImages(keyNo);
+            chest.ChestOpenMoneyAction(amount);
+        }
+        openedChests.Add(Array.IndexOf(ChestButtonControllers, chest));
+        OpenedChestCount++;
+
+        if (ChestClaimCount > 0)
+            return;
+        ArrangeChestButtonAvailability(false);
+        if (IsRewardUnlockAvailable)
+            SixKeyFinishAction();
+        else
+            ThreeKeyFinishAction();
+    }
+
+    private void TakeSixKeys(int prizeAt)
+    {
+        GetSixKeyButton.Hide();
+        SixKeySelectOverlay.Show();
+        IsRewardUnlockAvailable = true;
+        RewardUnlockNumber = prizeAt;
+        HandOutKeys(SixKeyImages.Length);
+    }
+
+    private void Keep() =>
+        new ChestVisit(
+            [.. ChestRewardMoneyArray],
+            [.. openedChests],
+            IsRewardUnlockAvailable ? RewardUnlockNumber : null
+        ).Keep();
 
     private void HandOutKeys(int count)
     {
@@ -150,6 +220,7 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
     /// <summary>The room goes at once, but lasts unseen until it has paid all it showed.</summary>
     private Routine Close()
     {
+        ChestVisit.Given();
         Node.Hide();
         Ui.MoneyObjectScaleActivation(false, 0.25f);
         yield return Wait.Until(() => GameManager.Required.MoneyInFlight == 0);

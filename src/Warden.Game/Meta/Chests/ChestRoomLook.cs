@@ -45,8 +45,6 @@ internal static class ChestRoomLook
 
         var chests = room.Put(new UiRect());
         ChestButtonController[] controllers = [.. Enumerable.Range(0, 9).Select(index => Chest(chests, index))];
-        var hand = room.Put(Widgets.Hand(Gesture.Tap(controllers[4].Rect)));
-        Array.ForEach(controllers, chest => chest.Rect.OnClick(hand.Hide));
 
         var (threeKeys, sixKeys) = (room.Put(KeyRing(3)), room.Put(KeyRing(6).Hidden()));
         return room.With(
@@ -64,6 +62,7 @@ internal static class ChestRoomLook
                 SixKeyImages = KeysOf(sixKeys),
                 MoneyImagePrefab = () => Widgets.Coin(0),
                 ChestMoneyAnimationEaseType = Ease.InCubic,
+                Hint = room.Put(Widgets.Hand(Gesture.Tap(controllers[4].Rect))),
             }
         );
     }

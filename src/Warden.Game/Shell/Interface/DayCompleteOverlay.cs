@@ -17,6 +17,9 @@ public sealed class DayCompleteOverlay : Component
     public required UiRect ClaimNormalMoneyButton { get; init; }
     public required Label NormalMoneyText { get; init; }
 
+    /// <summary>The day whose reward is offered.</summary>
+    public int Day { get; private set; }
+
     /// <summary>What the rewarded claim pays at this moment.</summary>
     public int CurrentRewardedMoney =>
         Bar.Node.IsShown ? reward * Bar.CalculateRewardedMoneyMultiplier() : RewardWithoutBar;
@@ -33,7 +36,7 @@ public sealed class DayCompleteOverlay : Component
 
     public void Open(int day, int reward, bool hasBar)
     {
-        this.reward = reward;
+        (Day, this.reward) = (day, reward);
         AcceptsClaims = true;
         DayCompletedText.Text = $"DAY {day}";
         NormalMoneyText.Text = MoneyCounter.FormatStringWithDot(reward);

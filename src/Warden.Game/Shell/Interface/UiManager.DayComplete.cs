@@ -32,6 +32,13 @@ public sealed partial class UiManager
         Run(Claim(Game.LevelRewardMoney, SuccessOverlay.ClaimNormalMoneyButton, coins: 10));
     }
 
+    /// <summary>Opens the chest room that a claim has earned, or that a killed launch left unfinished.</summary>
+    public void OpenOwedChestRoom()
+    {
+        if (ChestVisit.IsOwed)
+            Node.Put(ChestRoom());
+    }
+
     protected override void OnEnable() =>
         Listen(Maker.AdManager.RewardOf(RewardedType.SuccessRewardedMoney), ClaimRewardedMoneyCallbackAction);
 
@@ -54,14 +61,15 @@ public sealed partial class UiManager
 
         SuccessOverlay.AcceptsClaims = false;
 
-        // In one frame, and so in one save: a kill can neither lose the reward nor offer it again.
+        // In one frame, and so in one save: a kill can neither lose the reward nor offer it again, nor the chests it earns.
         Game.MarkDayClaimed();
+        if (SuccessOverlay.Day % DaysBetweenChestRooms == 0)
+            ChestVisit.Owe();
         SuccessClaimMoneyAnimation(amount, button, coins);
         yield return Wait.Delay(2.5f);
 
         SuccessOverlay.Node.Hide();
         MoneyObjectScaleActivation(false, 0.2f);
-        bool isChestDay = (Game.Level - 1) % DaysBetweenChestRooms == 0;
-        Game.LoadLevel(isStart: false, then: isChestDay ? () => Node.Put(ChestRoom()) : null);
+        Game.LoadLevel(isStart: false, then: OpenOwedChestRoom);
     }
 }

@@ -64,13 +64,16 @@ public sealed partial class GameManager
         yield return Run(DismissLoadingPanel(then: ShowFirst));
     }
 
-    /// <summary>A reward that the last launch left unclaimed is offered before anything else.</summary>
+    /// <summary>A reward that the last launch left unclaimed is offered before anything else, and then its chests.</summary>
     private void ShowFirst()
     {
         if (UnclaimedDay > 0)
+        {
             Ui.CheckLevelCompletedUiAction(UnclaimedDay);
-        else
-            ShowHome();
+            return;
+        }
+        ShowHome();
+        Ui.OpenOwedChestRoom();
     }
 
     private Routine DismissLoadingPanel(Action? then = null)

@@ -49,8 +49,11 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         private set => Stored.Set(ShellKeys.MoneyInFlight, value);
     }
 
-    /// <summary>A finished day whose reward is not yet claimed, or 0. Its overlay comes first at the next launch.</summary>
-    public int UnclaimedDay => Math.Max(0, Stored.Integer(ShellKeys.UnclaimedDay));
+    /// <summary>
+    /// A finished day whose reward is not yet claimed, or 0. Its overlay comes first at the next launch. Only the last
+    /// finished day can be owed, so a stored value that names no such day still stands for it.
+    /// </summary>
+    public int UnclaimedDay => Stored.Has(ShellKeys.UnclaimedDay) && Level > 1 ? Level - 1 : 0;
 
     /// <summary>The order number of the next phase report.</summary>
     public int TotalPhaseNumber => Stored.Integer(ShellKeys.TotalPhaseNumber, 1);
