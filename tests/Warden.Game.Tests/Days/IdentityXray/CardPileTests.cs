@@ -2,8 +2,6 @@ namespace Warden.Tests;
 
 public sealed class CardPileTests
 {
-    private const float PileStep = 0.03f;
-
     [Theory]
     [InlineData(ScreenShape.Tall)]
     [InlineData(ScreenShape.Classic)]
@@ -37,7 +35,7 @@ public sealed class CardPileTests
         foreach (var (k, spent) in cards.IdCards.Index())
         {
             Assert.True(spent.Node.IsShown);
-            Near.Equal(end + Vector3.Back * PileStep * (k + 1), spent.Node.LocalPosition, within: 1e-4f);
+            Near.Equal(end + Vector3.Back * CardDeck.PileStep * (k + 1), spent.Node.LocalPosition, within: 1e-4f);
             Assert.All(spent.Buttons, button => Assert.False(button.Node.IsShown || button.IsEnabled));
         }
     }
