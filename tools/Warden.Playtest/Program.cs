@@ -30,7 +30,8 @@ var shots = new Option<string>("--shots")
 var days = Choices.Number("--days", "How many days to play; by default one more than the list has", 0, least: 0);
 var twist = new Option<Twist>("--twist")
 {
-    Description = "Restart after every mechanic, or skip each at a random moment",
+    Description =
+        "Restart after every mechanic, skip each at a random moment, or kill and relaunch at one in each day's reward",
 };
 var only = new Option<string>("--only") { Description = "Only the screens whose name starts so" };
 

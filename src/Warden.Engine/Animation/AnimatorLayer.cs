@@ -32,7 +32,11 @@ public sealed class AnimatorLayer
     /// <summary>The state it is in, or fading into.</summary>
     public string State => Current.State.Name;
 
-    /// <summary>0 at the start of the state's clip and 1 at its end, after which it counts on.</summary>
+    /// <summary>
+    /// 0 at the start of the state's clip and 1 at its end, after which it counts on. A cycle offset is in it, as in
+    /// the pose: a state entered at 0 with an offset of 0.4 reads 0.4 at once, so a transition that waits for its end
+    /// goes after the other 0.6 of its clip. Changing the offset moves it by as much at once, past 1 too.
+    /// </summary>
     public float NormalisedTime => TimeIn(Current) / LeadOf(Current.State).Seconds;
 
     internal LayerPlan Plan { get; }

@@ -174,6 +174,7 @@ public sealed class AnimatorTests : IDisposable
         animator.Set("offset", 1.5f);
         game.Step();
         Assert.Equal(7.5f + 10 * Sandbox.FrameTime, X(animator), 0.1f);
+        Assert.Equal(1.75f + Sandbox.FrameTime, animator.NormalisedTime, 0.01f);
 
         animator.Set("sit", true);
         game.Run(0.5f);

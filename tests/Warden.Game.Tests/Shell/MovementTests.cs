@@ -122,6 +122,28 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void ABodySwitchedOffBeforeItsPhysicsStepTookTheInputStaysPutWhenSwitchedOnAgain()
+    {
+        Clock.PhysicsStep = Sandbox.FrameTime;
+        var hero = new Node().With(new SphereCollider(0.5f));
+        hero.Add(new Body { HasGravity = false, Damping = 20 });
+        var joystick = hero.Add(new JoystickCharacter { Character = hero, MaxSpeed = 1 });
+        Scenes.Spawn(hero);
+        joystick.ActivateControls();
+        Tilt(1);
+        game.Run(0.5f);
+
+        // The update has just taken an input that only the next frame's physics step would spend.
+        joystick.DeactivateControls();
+        var stop = hero.Position;
+        Assert.True(stop.X > 0.4f);
+        game.Step(10);
+        joystick.ActivateControls();
+        game.Step();
+        Assert.Equal(stop, hero.Position);
+    }
+
+    [Fact]
     public void TheMarkerJumpsAheadEasesAfterATurnAndJumpsAgainAfterAStop()
     {
         var marker = Scenes.Spawn(new Node());

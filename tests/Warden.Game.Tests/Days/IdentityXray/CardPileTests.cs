@@ -2,8 +2,6 @@ namespace Warden.Tests;
 
 public sealed class CardPileTests
 {
-    private const float PileStep = 0.03f;
-
     [Theory]
     [InlineData(ScreenShape.Tall)]
     [InlineData(ScreenShape.Classic)]
@@ -14,6 +12,18 @@ public sealed class CardPileTests
         var check = Day5Controller.Required.Check;
         var cards = check.Cards;
         var end = cards.ChangeCardPath[^1];
+
+        // Every frame, and so all through a catch, which lowers the deck until the caught fake's card is put away.
+        int loweredFrames = 0;
+        run.Stepped += () =>
+        {
+            loweredFrames += cards.Node.LocalPosition == Vector3.Zero ? 0 : 1;
+            if (cards.CurrentCardIndex == cards.IdCards.Length)
+                return;
+            float read = DepthOf(cards.Current);
+            foreach (var (k, spent) in cards.IdCards[..cards.CurrentCardIndex].Index())
+                Assert.True(DepthOf(spent) > read, $"Spent card {k} is not behind card {cards.CurrentCardIndex}.");
+        };
 
         foreach (var (i, card) in cards.IdCards.Index())
         {
@@ -34,10 +44,11 @@ public sealed class CardPileTests
         run.Wait(0.5f);
 
         Assert.Equal(Vector3.Zero, cards.Node.LocalPosition);
+        Assert.True(loweredFrames > 60, "A catch lowers the deck.");
         foreach (var (k, spent) in cards.IdCards.Index())
         {
             Assert.True(spent.Node.IsShown);
-            Near.Equal(end + Vector3.Back * PileStep * (k + 1), spent.Node.LocalPosition, within: 1e-4f);
+            Near.Equal(end + Vector3.Back * CardDeck.PileStep * (k + 1), spent.Node.LocalPosition, within: 1e-4f);
             Assert.All(spent.Buttons, button => Assert.False(button.Node.IsShown || button.IsEnabled));
         }
     }
@@ -53,6 +64,13 @@ public sealed class CardPileTests
         );
         var seen = Screen.Area.Intersect(pile);
         return (Size(seen) - Size(seen.Intersect(Rect.Between(low, high)))) / Size(pile);
+    }
+
+    /// <summary>How far ahead of the eye a card lies. All of them face it, so this says which hides which.</summary>
+    private static float DepthOf(Day5Card card)
+    {
+        var eye = Camera.Main.Node;
+        return Vector3.Dot(card.Node.Position - eye.Position, eye.Forward);
     }
 
     private static Rect AreaOf(Day5Card card) => AreaOf(card.Node);

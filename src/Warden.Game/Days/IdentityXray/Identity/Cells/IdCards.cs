@@ -109,7 +109,8 @@ internal static class IdCards
 
     /// <summary>
     /// Inked on the card, clear of its border, which is all that shows of a card low in the pile. The two prints are
-    /// shared by every card, so the pile adds none.
+    /// shared by every card, so the pile adds none. Each is kept under its words and its ink together: the same words
+    /// in another ink are another print.
     /// </summary>
     private static UiRect Stamp(string verdict, Color ink)
     {
@@ -124,7 +125,7 @@ internal static class IdCards
                         c.Text(verdict, 30, 20, 500, 150, new TextStyle(130, ink).OneLine);
                     }
                 ),
-            verdict
+            (verdict, ink)
         );
         return UiRect.Of(print).At(195, -70).Turned(0, 0, 14).Hidden();
     }
