@@ -58,14 +58,33 @@ public sealed class ChestTests : MetaRig
     }
 
     [Fact]
-    public void AnOpenedChestPaysEvenIfTheGameIsQuitAtOnce()
+    public void ARoomQuitAtOnceComesBackWithItsOpenedChestPaidOnce()
     {
         Run.GetThrough(day: 4);
         var chest = Run.WaitForChests().ChestButtonControllers[0];
         Hammer(1, chest.Rect);
         Assert.Equal((true, DayReward), (chest.IsPressedOnce, Money));
+        int amount = chest.RewardMoney;
+
+        Relaunch();
+        var room = Run.WaitForChests();
+        var again = room.ChestButtonControllers[0];
+        Assert.Equal((DayReward + amount, 2), (Money, room.ChestClaimCount));
+        Assert.Equal((true, $"{amount}"), (again.CoinImage.IsShown, again.RewardMoneyText.Text));
+        AssertTheSceneFeelsNothing();
+
+        Hammer(1, again.Rect);
+        Assert.Equal(2, room.ChestClaimCount);
+        Run.SpendKeys();
+        Run.Hand.Click(room.NoThanksToSixKeyButton);
+        Run.WaitForHome();
+        Run.Until(() => !ChestManager.Exists, "the room has paid");
+        Assert.Equal(
+            DayReward + room.ChestButtonControllers.Where(chest => chest.IsPressedOnce).Sum(chest => chest.RewardMoney),
+            Money
+        );
         Restart();
-        Assert.Equal(DayReward + chest.RewardMoney, Money);
+        Assert.False(ChestManager.Exists);
     }
 
     [Fact]

@@ -19,10 +19,16 @@ public abstract class MetaRig : IDisposable
 
     protected void Restart()
     {
+        Relaunch();
+        Run.WaitForHome();
+    }
+
+    /// <summary>Quits and launches again on the same folder.</summary>
+    protected void Relaunch()
+    {
         Run.Dispose();
         Run = new(new(), dataFolder: folder.Path);
         Boot.Start();
-        Run.WaitForHome();
     }
 
     /// <summary>Taps each in turn, over and over, as fast as frames allow.</summary>

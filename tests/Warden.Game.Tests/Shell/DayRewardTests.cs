@@ -68,6 +68,50 @@ public sealed class DayRewardTests : IDisposable
         Assert.Equal(["day2"], Reported("level", "complete").Select(report => report["section_gameplay_type"]));
     }
 
+    /// <summary>
+    /// Only the last finished day can be owed, so a stored value that names another stands for it, and is paid once. A
+    /// save from before chest rooms were kept owes none, even just after a chest day.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "two")]
+    [InlineData(3, -2)]
+    [InlineData(3, 0)]
+    [InlineData(3, 7)]
+    [InlineData(3, 2)]
+    [InlineData(1, 1)]
+    [InlineData(5, null)]
+    public void AStoredUnclaimedDayOwesTheLastFinishedDayWhateverItSays(int day, object? stored)
+    {
+        using (var rig = new ShellRig(() => Saved(day, stored), options: Options))
+        {
+            if (day > 1 && stored is not null)
+            {
+                AwaitOverlayBeforeHome(rig);
+                Assert.Equal($"DAY {day - 1}", Overlay.DayCompletedText.Text);
+                rig.Press(Overlay.ClaimNormalMoneyButton);
+            }
+            rig.ReachHome();
+        }
+
+        using (var again = new ShellRig(options: Options))
+        {
+            again.ReachHome();
+            int paid = day > 1 && stored is not null ? Plain : 0;
+            Assert.Equal((paid, false, false), (Game.Money, Overlay.Node.IsShown, ChestManager.Exists));
+            Assert.Equal(day == 1, Stored.Has(ShellKeys.UnclaimedDay));
+        }
+    }
+
+    private static void Saved(int day, object? unclaimed)
+    {
+        Stored.Set(ShellKeys.IsStartCharacterSelectShown, "Yes");
+        Stored.Set(ShellKeys.Level, day);
+        if (unclaimed is int number)
+            Stored.Set(ShellKeys.UnclaimedDay, number);
+        else if (unclaimed is string text)
+            Stored.Set(ShellKeys.UnclaimedDay, text);
+    }
+
     public enum ChestMoment
     {
         BetweenTheClaimAndTheRoom,
@@ -356,7 +400,12 @@ public sealed class DayRewardTests : IDisposable
             Act(rig, random);
             int gained = Held - Paid;
             int chestDay = Game.Level - 1;
-            if (room is not null && room == Room && room.ChestButtonControllers.Where((chest, i) => chest.IsPressedOnce && !wasOpen[i]).SingleOrDefault() is { } opened)
+            if (
+                room is not null
+                && room == Room
+                && room.ChestButtonControllers.Where((chest, i) => chest.IsPressedOnce && !wasOpen[i]).SingleOrDefault()
+                    is { } opened
+            )
             {
                 Assert.Equal(opened.ChestRewardImage.IsShown ? 0 : int.Parse(opened.RewardMoneyText.Text), gained);
                 chestCoins[chestDay] = chestCoins.GetValueOrDefault(chestDay) + gained;
