@@ -92,3 +92,30 @@ public sealed class ChestsTour : Tour
         run.WaitForHome();
     }
 }
+
+/// <summary>A launch after one killed in the six-key stage of the chest room: the room comes back as it stood.</summary>
+public sealed class ChestsResumedTour : Tour
+{
+    public override void Walk(GameRun run)
+    {
+        Stored.Set(ShellKeys.IsStartCharacterSelectShown, "Yes");
+        Stored.Set(ShellKeys.Level, 5);
+        Stored.Set(ShellKeys.Money, 480);
+        new ChestVisit(Amounts: [30, 10, 100, 20, 50, 10, 40, 20, 30], Opened: [4, 0, 8, 2, 6], PrizeAt: 4).Keep();
+        GameManager.PrisonGender = run.Trial.Prison;
+        Boot.Start();
+        run.Moment("loading", after: 0.3f);
+
+        var room = run.WaitForChests();
+        if (Hand.CanClick(UiManager.Required.Home.TapToPlayButton))
+            throw new PlaytestFailure("The home panel takes presses before the chest room is done.");
+        Campaign.Expect(room.ChestClaimCount, 4, "The keys left after a kill");
+        run.Moment("resumed");
+        run.SpendKeys();
+        run.Wait(2);
+        run.Moment("all open");
+        run.Hand.Click(room.ContinueButton);
+        run.WaitForHome();
+        run.Moment("day five");
+    }
+}
