@@ -8,6 +8,7 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
 {
     private const float KeyShrinkTime = 0.5f;
 
+    /// <summary>By their place in the room, in the order they were opened.</summary>
     private readonly List<int> openedChests = [];
 
     /// <summary>The keys left.</summary>
@@ -18,7 +19,7 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
 
     /// <summary>The press that leaves this many of the six keys finds the prize.</summary>
     public int RewardUnlockNumber { get; private set; }
-    public int OpenedChestCount { get; private set; }
+    public int OpenedChestCount => openedChests.Count;
 
     /// <summary>What the chests pay, in the order they are opened.</summary>
     public required int[] ChestRewardMoneyArray { get; init; }
@@ -170,7 +171,6 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
             chest.ChestOpenMoneyAction(amount);
         }
         openedChests.Add(Array.IndexOf(ChestButtonControllers, chest));
-        OpenedChestCount++;
 
         if (ChestClaimCount > 0)
             return;
