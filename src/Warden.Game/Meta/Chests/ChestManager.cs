@@ -113,10 +113,10 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
     protected override void OnStart()
     {
         var kept = ChestVisit.Kept(
-            ChestButtonControllers.Length,
-            ChestRewardMoneyArray.Length,
-            ThreeKeyImages.Length,
-            SixKeyImages.Length
+            chests: ChestButtonControllers.Length,
+            amounts: ChestRewardMoneyArray.Length,
+            threeKeys: ThreeKeyImages.Length,
+            sixKeys: SixKeyImages.Length
         );
         if (kept is null)
         {
