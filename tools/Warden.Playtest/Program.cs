@@ -31,7 +31,7 @@ var days = Choices.Number("--days", "How many days to play; by default one more 
 var twist = new Option<Twist>("--twist")
 {
     Description =
-        "Restart after every mechanic, skip each at a random moment, or kill and relaunch at one in each day's reward",
+        "Restart after every mechanic, skip each at a random moment, or kill and relaunch in rewards and chest rooms",
 };
 var only = new Option<string>("--only") { Description = "Only the screens whose name starts so" };
 

@@ -10,7 +10,10 @@ public enum Twist
     /// <summary>Skip every mechanic at a random moment.</summary>
     Skip,
 
-    /// <summary>Kill the game at a random moment between each day's end and its coins landing.</summary>
+    /// <summary>
+    /// Kill the game at a random moment between each day's end and its coins landing; on a chest day, also at times on
+    /// the way to its room, and always in it.
+    /// </summary>
     Kill,
 }
 
@@ -18,6 +21,12 @@ public enum Twist
 public sealed class Campaign(Launcher launch, Twist twist)
 {
     private const float SecondsToSettle = 5;
+
+    /// <summary>From a claim to its chest room: the coins' flight, the curtain and the next day's load.</summary>
+    private const float SecondsFromClaimToChests = 4;
+
+    /// <summary>From a chest's press until the last of its coins has landed, near enough.</summary>
+    private const float SecondsOfChestCoins = 1.5f;
 
     private GameRun run = null!;
     private string folder = "";
@@ -97,7 +106,9 @@ public sealed class Campaign(Launcher launch, Twist twist)
             PlayMechanic(row);
             if (index == rows.Count - 1)
             {
-                if (twist != Twist.Kill || KillBeforePaid(day))
+                if (twist == Twist.Kill)
+                    ClaimThroughKills(day);
+                else
                     Claim(day);
                 new Errands(run).RunAfter(day);
             }
@@ -124,14 +135,80 @@ public sealed class Campaign(Launcher launch, Twist twist)
             run.Skip();
     }
 
+    private static bool IsChestDay(int day) => day % UiManager.DaysBetweenChestRooms == 0;
+
+    private static bool TakesMoreKeys(int day) => day % 8 != 0;
+
+    /// <summary>Claims the day's reward, and on a chest day opens the room to the end.</summary>
+    private void Claim(int day)
+    {
+        int money = Game.Money;
+        int paid = PressClaim(day);
+        if (IsChestDay(day))
+            paid += new Errands(run).OpenChests(TakesMoreKeys(day));
+        ExpectPaid(money + paid);
+    }
+
+    /// <summary>
+    /// Claims the day's reward through a kill in it. On a chest day the game is killed again at times between the claim
+    /// and the room, and always in the room; what the day and every chest showed must still be paid exactly once.
+    /// </summary>
+    private void ClaimThroughKills(int day)
+    {
+        var kills = new Random(run.Trial.Seed * 100 + day);
+        int money = Game.Money;
+
+        // A kill as the coins flew leaves the plain reward paid.
+        int paid = Game.LevelRewardMoney;
+        if (KillBeforePaid(day, kills))
+        {
+            paid = PressClaim(day);
+            if (IsChestDay(day) && kills.Next(2) == 0)
+                KillOnTheWayToChests(kills);
+        }
+        if (IsChestDay(day))
+            paid += KillInChests(day, kills);
+        ExpectPaid(money + paid);
+    }
+
+    /// <summary>
+    /// Of every three days, one is claimed plainly, one plainly on second thoughts, and one multiplied.
+    /// </summary>
+    /// <returns>The coins the claim promised.</returns>
+    private int PressClaim(int day)
+    {
+        var overlay = UiManager.Required.SuccessOverlay;
+        int reward = Game.LevelRewardMoney;
+        if (day % 3 == 0)
+        {
+            run.Hand.Click(overlay.ClaimRewardedMoneyButton);
+            reward = overlay.CurrentRewardedMoney;
+            run.WatchAdvertisement();
+            return reward;
+        }
+        if (day % 3 == 2)
+        {
+            run.Hand.Click(overlay.ClaimRewardedMoneyButton);
+            run.CloseAdvertisementEarly();
+        }
+        run.ClaimPlainly();
+        return reward;
+    }
+
+    private void ExpectPaid(int money)
+    {
+        run.WaitForHome();
+        Expect(Game.Money, money, "The balance after the claim");
+    }
+
     /// <summary>
     /// Kills the game as the day's reward is celebrated, offered, advertised for or paid, and launches again. A reward
-    /// not yet paid must be offered again before anything else.
+    /// not yet paid must be offered again before anything else; a chest room that its claim earned, before the home
+    /// panel.
     /// </summary>
     /// <returns>Whether the reward is still to be claimed.</returns>
-    private bool KillBeforePaid(int day)
+    private bool KillBeforePaid(int day, Random random)
     {
-        var random = new Random(run.Trial.Seed * 100 + day);
         var overlay = UiManager.Required.SuccessOverlay;
         int money = Game.Money;
         int moment = random.Next(4);
@@ -143,11 +220,13 @@ public sealed class Campaign(Launcher launch, Twist twist)
             run.ClaimPlainly();
         run.Wait(random.NextSingle() * (moment == 2 ? HouseAdvertisement.Length + 1 : 2));
 
-        run.Kill();
-        Start();
+        Relaunch();
         if (moment == 3)
         {
-            run.WaitForHome();
+            if (IsChestDay(day))
+                WaitForOwedChests();
+            else
+                run.WaitForHome();
             Expect(Game.Money, money + Game.LevelRewardMoney, "The balance after a kill as the coins flew");
             return false;
         }
@@ -162,30 +241,95 @@ public sealed class Campaign(Launcher launch, Twist twist)
         return true;
     }
 
-    /// <summary>Of every three days, one is claimed plainly, one plainly on second thoughts, and one multiplied.</summary>
-    private void Claim(int day)
+    /// <summary>Kills the game as the claim's coins fly, or behind the curtain as the next day loads.</summary>
+    private void KillOnTheWayToChests(Random kills)
     {
-        var overlay = UiManager.Required.SuccessOverlay;
-        var (money, reward) = (Game.Money, Game.LevelRewardMoney);
-        if (day % 3 == 0)
-        {
-            run.Hand.Click(overlay.ClaimRewardedMoneyButton);
-            reward = overlay.CurrentRewardedMoney;
-            run.WatchAdvertisement();
-        }
-        else
-        {
-            if (day % 3 == 2)
-            {
-                run.Hand.Click(overlay.ClaimRewardedMoneyButton);
-                run.CloseAdvertisementEarly();
-            }
-            run.ClaimPlainly();
-        }
+        run.Wait(kills.NextSingle() * SecondsFromClaimToChests);
+        Relaunch();
+        WaitForOwedChests();
+    }
 
-        if (day % UiManager.DaysBetweenChestRooms == 0)
-            reward += new Errands(run).OpenChests(takesMoreKeys: day % 8 != 0);
-        run.WaitForHome();
-        Expect(Game.Money, money + reward, "The balance after the claim");
+    /// <summary>
+    /// Kills the game in the chest room at a random moment of a random stage, and plays the room out after the launch
+    /// that follows, which must have set it out again as it stood.
+    /// </summary>
+    /// <returns>The coins the chests showed.</returns>
+    private int KillInChests(int day, Random kills)
+    {
+        var room = run.WaitForChests();
+        PlayChestsToAStage(room, kills);
+        run.Wait(kills.NextSingle() * SecondsOfChestCoins);
+        var before = ChestRoomView.Of(room);
+
+        Relaunch();
+        WaitForOwedChests();
+        room = run.WaitForChests();
+        var after = ChestRoomView.Of(room);
+        if (after != before)
+            throw new PlaytestFailure($"After a kill the chest room came back as {after}, not as it stood: {before}.");
+        return new Errands(run).FinishChests(room, TakesMoreKeys(day));
+    }
+
+    /// <summary>Three keys with some spent, the offer, six keys with some spent, or every key spent.</summary>
+    private void PlayChestsToAStage(ChestManager room, Random kills)
+    {
+        int stage = kills.Next(4);
+        run.SpendKeys(stage == 0 ? kills.Next(1, room.ChestClaimCount) : room.ChestClaimCount, kills);
+        if (stage < 2)
+            return;
+        run.Hand.Click(room.GetSixKeyButton);
+        run.SpendKeys(stage == 2 ? kills.Next(room.ChestClaimCount) : room.ChestClaimCount, kills);
+    }
+
+    /// <summary>Ends the launch as a kill does, and launches again on the same folder.</summary>
+    private void Relaunch()
+    {
+        run.Kill();
+        Start();
+    }
+
+    /// <summary>A launch that owes the chest room opens it with the home panel, before that takes a press.</summary>
+    private void WaitForOwedChests()
+    {
+        run.Until(
+            () => ChestManager.Exists || UiManager.Exists && Hand.CanClick(UiManager.Required.Home.TapToPlayButton),
+            "the chest room or the home panel shows"
+        );
+        if (!ChestManager.Exists)
+            throw new PlaytestFailure("The home panel took presses before the chest room that was owed.");
+    }
+
+    /// <summary>
+    /// What the chest room shows, and the deal behind it: all that a launch after a kill must set out again.
+    /// </summary>
+    /// <param name="PrizeAt">Once the six keys are taken: the keys left at the press that finds the prize.</param>
+    /// <param name="Buttons">The buttons shown, which tell the stage.</param>
+    /// <param name="Open">Each open chest by its place in the room, with its coins or the prize.</param>
+    /// <param name="Deal">What the chests pay, in the order in which they are opened.</param>
+    private sealed record ChestRoomView(int KeysLeft, int? PrizeAt, string Buttons, string Open, string Deal)
+    {
+        public static ChestRoomView Of(ChestManager room) =>
+            new(
+                room.ChestClaimCount,
+                room.IsRewardUnlockAvailable ? room.RewardUnlockNumber : null,
+                string.Join(
+                    ", ",
+                    new[] { room.GetSixKeyButton, room.NoThanksToSixKeyButton, room.ContinueButton }
+                        .Where(button => button.IsShown)
+                        .Select(button => button.Name)
+                ),
+                string.Join(
+                    ", ",
+                    room.ChestButtonControllers.Index()
+                        .Where(chest => chest.Item.IsPressedOnce)
+                        .Select(chest => $"{chest.Index}: {Contents(chest.Item)}")
+                ),
+                string.Join(", ", room.ChestRewardMoneyArray)
+            );
+
+        private static string Contents(ChestButtonController chest) =>
+            chest.ChestRewardImage.IsShown ? "the prize"
+            : chest.CoinImage.IsShown ? chest.RewardMoneyText.Text
+            : "nothing";
     }
 }

@@ -20,18 +20,23 @@ public sealed class Errands(GameRun run)
     }
 
     /// <returns>The coins the chests showed.</returns>
-    public int OpenChests(bool takesMoreKeys)
+    public int OpenChests(bool takesMoreKeys) => FinishChests(run.WaitForChests(), takesMoreKeys);
+
+    /// <summary>Spends the keys left, whatever stage the room is at, and leaves it once it has paid.</summary>
+    /// <param name="takesMoreKeys">Whether to take the six more keys, if they are still on offer.</param>
+    /// <returns>The coins the chests showed.</returns>
+    public int FinishChests(ChestManager room, bool takesMoreKeys)
     {
-        var room = run.WaitForChests();
         run.SpendKeys();
-        if (takesMoreKeys)
+        if (takesMoreKeys && !room.IsRewardUnlockAvailable)
         {
             run.Hand.Click(room.GetSixKeyButton);
             run.SpendKeys();
         }
-        Expect(room.OpenedChestCount, takesMoreKeys ? 9 : 3, "The number of open chests");
+        bool hasTakenMore = room.IsRewardUnlockAvailable;
+        Expect(room.OpenedChestCount, hasTakenMore ? 9 : 3, "The number of open chests");
 
-        run.Hand.Click(takesMoreKeys ? room.ContinueButton : room.NoThanksToSixKeyButton);
+        run.Hand.Click(hasTakenMore ? room.ContinueButton : room.NoThanksToSixKeyButton);
         run.Until(() => !ChestManager.Exists, "the chest room has paid");
         return room
             .ChestButtonControllers.Where(chest => chest.CoinImage.IsShown)

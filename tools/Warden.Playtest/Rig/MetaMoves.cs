@@ -78,13 +78,15 @@ public static class MetaMoves
             return ChestManager.Required;
         }
 
-        /// <summary>Opens closed chests until the keys in hand are spent.</summary>
-        public void SpendKeys()
+        /// <summary>Opens closed chests with so many of the keys in hand, or with all of them.</summary>
+        /// <param name="choice">Picks the chests at random; without it they are taken in the room's order.</param>
+        public void SpendKeys(int count = int.MaxValue, Random? choice = null)
         {
             var room = ChestManager.Required;
-            foreach (
-                var chest in room.ChestButtonControllers.Where(chest => !chest.IsPressedOnce).Take(room.ChestClaimCount)
-            )
+            var closed = room.ChestButtonControllers.Where(chest => !chest.IsPressedOnce);
+            if (choice is not null)
+                closed = closed.OrderBy(_ => choice.Next());
+            foreach (var chest in closed.Take(Math.Min(count, room.ChestClaimCount)).ToList())
                 run.Hand.Click(chest.Rect);
         }
 
