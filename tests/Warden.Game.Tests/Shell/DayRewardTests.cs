@@ -139,7 +139,7 @@ public sealed class DayRewardTests : IDisposable
         first.Press(Home.TapToPlayButton);
         Playing.End();
         first.Press(Overlay.ClaimNormalMoneyButton);
-        string? left = LeaveRoomAt(first, moment);
+        var left = LeaveRoomAt(first, moment);
         int held = Game.Money + Game.MoneyInFlight;
 
         int shown;
@@ -153,7 +153,8 @@ public sealed class DayRewardTests : IDisposable
             rig.Box.Step();
             var room = ChestManager.Required;
             Assert.Equal((held, 0), (Game.Money, Game.MoneyInFlight));
-            Assert.Equal(left ?? Seen(room, isDealt: false), Seen(room, isDealt: left is not null));
+            var seen = ChestRoomView.Of(room);
+            Assert.Equal(left ?? new(KeysLeft: 3, PrizeAt: null, Buttons: "", Open: "", Deal: seen.Deal), seen);
             var keys = room.IsRewardUnlockAvailable ? room.SixKeyImages : room.ThreeKeyImages;
             Assert.Equal(room.ChestClaimCount, keys.Count(key => key.Scale.X == 1));
 
@@ -267,7 +268,7 @@ public sealed class DayRewardTests : IDisposable
     }
 
     /// <summary>Where the first launch is left after the claim of a chest day, and how its room looked then.</summary>
-    private static string? LeaveRoomAt(ShellRig rig, ChestMoment moment)
+    private static ChestRoomView? LeaveRoomAt(ShellRig rig, ChestMoment moment)
     {
         rig.Box.Run(1);
         if (moment == ChestMoment.BetweenTheClaimAndTheRoom)
@@ -298,7 +299,7 @@ public sealed class DayRewardTests : IDisposable
         // Before the last chest's coins have landed.
         rig.Box.Run(0.8f);
         Assert.Equal(moment != ChestMoment.AsTheRoomOpens, Game.MoneyInFlight > 0);
-        return Seen(room, isDealt: true);
+        return ChestRoomView.Of(room);
     }
 
     /// <summary>Opens so many closed chests, from the last.</summary>
@@ -307,26 +308,6 @@ public sealed class DayRewardTests : IDisposable
         var chests = ChestManager.Required.ChestButtonControllers;
         foreach (var chest in chests.Where(chest => !chest.IsPressedOnce).Reverse().Take(keys).ToArray())
             rig.Press(chest.Rect);
-    }
-
-    /// <summary>The room as the player sees it, and what its closed chests hold once it is dealt.</summary>
-    private static string Seen(ChestManager room, bool isDealt)
-    {
-        string chests = string.Join(
-            ' ',
-            room.ChestButtonControllers.Select(chest =>
-                chest.ChestRewardImage.IsShown ? "prize"
-                : chest.CoinImage.IsShown ? chest.RewardMoneyText.Text
-                : chest.IsPressedOnce ? "empty"
-                : "shut"
-            )
-        );
-        string stage =
-            room.IsRewardUnlockAvailable ? $"six keys, prize at {room.RewardUnlockNumber}"
-            : room.GetSixKeyButton.IsShown ? "the offer"
-            : "three keys";
-        return $"{room.ChestClaimCount} keys left of {stage}; continue {room.ContinueButton.IsShown}; {chests}"
-            + (isDealt ? $"; dealt {string.Join(',', room.ChestRewardMoneyArray)}" : "");
     }
 
     /// <summary>Claims the multiplied reward by watching its advertisement, and says what the overlay offered.</summary>
@@ -377,7 +358,7 @@ public sealed class DayRewardTests : IDisposable
         private readonly HashSet<int> roomsGiven = [];
 
         /// <summary>The owed room as the last kill left it, until a launch shows it again.</summary>
-        private string? roomLeft;
+        private ChestRoomView? roomLeft;
 
         public int RoomsGiven => roomsGiven.Count;
         private int Paid => days.Values.Sum() + chestCoins.Values.Sum();
@@ -391,7 +372,7 @@ public sealed class DayRewardTests : IDisposable
             var room = Room;
             if (roomLeft is not null && room is not null && HasStarted(room))
             {
-                Assert.Equal(roomLeft, Seen(room, isDealt: false));
+                Assert.Equal(roomLeft, ChestRoomView.Of(room));
                 roomLeft = null;
             }
             bool[] wasOpen = [.. room?.ChestButtonControllers.Select(chest => chest.IsPressedOnce) ?? []];
@@ -427,7 +408,7 @@ public sealed class DayRewardTests : IDisposable
             if (!ChestVisit.IsOwed)
                 roomLeft = null;
             else if (Room is { } room && HasStarted(room))
-                roomLeft = Seen(room, isDealt: false);
+                roomLeft = ChestRoomView.Of(room);
             var next = rig.Killed();
             Assert.Equal((Paid, 0), (Game.Money, Game.MoneyInFlight));
             return next;
