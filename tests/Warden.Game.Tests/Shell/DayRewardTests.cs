@@ -310,7 +310,7 @@ public sealed class DayRewardTests : IDisposable
             rig.Press(chest.Rect);
     }
 
-    /// <summary>Claims the multiplied reward by watching its advertisement, and says what the overlay offered.</summary>
+    /// <summary>Claims the multiplied reward by watching its advertisement; says what the overlay offered.</summary>
     private static int Watched(ShellRig rig)
     {
         rig.Press(Overlay.ClaimRewardedMoneyButton);
@@ -346,8 +346,8 @@ public sealed class DayRewardTests : IDisposable
         });
 
     /// <summary>
-    /// What a careless player is paid, frame by frame: each day's reward and each chest's coins, and no more. It checks,
-    /// launch after launch, that the game owes them nothing else.
+    /// What a careless player is paid, frame by frame: each day's reward and each chest's coins, and no more. It
+    /// checks, launch after launch, that the game owes them nothing else.
     /// </summary>
     /// <param name="firstDay">The day the folder's first launch is at.</param>
     private sealed class Ledger(int firstDay = 1)
@@ -416,7 +416,9 @@ public sealed class DayRewardTests : IDisposable
 
         private static bool HasStarted(ChestManager room) => room.ChestClaimCount > 0 || room.OpenedChestCount > 0;
 
-        /// <summary>Every day passed is paid but one still owed, and every chest day's room is given but one still owed.</summary>
+        /// <summary>
+        /// Every day passed is paid but one still owed, and every chest day's room is given but one still owed.
+        /// </summary>
         public void AssertSettled()
         {
             int owed = Game.UnclaimedDay;

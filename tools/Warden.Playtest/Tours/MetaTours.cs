@@ -93,7 +93,7 @@ public sealed class ChestsTour : Tour
     }
 }
 
-/// <summary>A launch after one killed in the six-key stage of the chest room: the room comes back as it stood.</summary>
+/// <summary>A launch after one killed in the chest room's six-key stage: the room comes back as it stood.</summary>
 public sealed class ChestsResumedTour : Tour
 {
     public override void Walk(GameRun run)

@@ -128,7 +128,7 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
             Resume(kept);
     }
 
-    /// <summary>Sets the room out as a killed launch left it. What it showed is paid or promised, so no coin flies.</summary>
+    /// <summary>Sets the room out as a killed launch left it. Its coins are paid or promised, so none fly.</summary>
     private void Resume(ChestVisit kept)
     {
         kept.Amounts.CopyTo(ChestRewardMoneyArray, 0);
@@ -142,7 +142,7 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
             Open(ChestButtonControllers[chest], isResumed: true);
     }
 
-    /// <summary>Spends a key on a chest: live, with its coins promised and flying, or resumed, as it was left.</summary>
+    /// <summary>Spends a key on a chest: live, with its coins promised and flying, or resumed as it was left.</summary>
     private void Open(ChestButtonController chest, bool isResumed)
     {
         Hint.Hide();
@@ -157,18 +157,16 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
             keys[keyNo].Scaled(0);
             chest.ShowOpened(isPrize ? null : amount);
         }
-        else if (IsRewardUnlockAvailable)
+        else
         {
-            UpdateChest6KeyImages(keyNo);
+            if (IsRewardUnlockAvailable)
+                UpdateChest6KeyImages(keyNo);
+            else
+                UpdateChest3KeyImages(keyNo);
             if (isPrize)
                 chest.ChestOpenRewardAction();
             else
                 chest.ChestOpenMoneyAction(amount);
-        }
-        else
-        {
-            UpdateChest3KeyImages(keyNo);
-            chest.ChestOpenMoneyAction(amount);
         }
         openedChests.Add(Array.IndexOf(ChestButtonControllers, chest));
 

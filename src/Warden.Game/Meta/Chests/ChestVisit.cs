@@ -4,8 +4,8 @@ namespace Warden;
 
 /// <summary>
 /// A visit to the chest room as the stored settings keep it, so that a kill neither loses the room nor hands it out
-/// twice. It is owed from the frame of the claim that earns it, dealt as it opens, and given once it closes. Each change
-/// is kept in the frame that shows it, with the coins it promises, so every save holds the room as it stood.
+/// twice. It is owed from the frame of the claim that earns it, dealt as it opens, and given once it closes. Each
+/// change is kept in the frame that shows it, with the coins it promises, so every save holds the room as it stood.
 /// </summary>
 /// <param name="Amounts">What the chests pay, in the order in which they are opened.</param>
 /// <param name="Opened">The chests opened, by their place in the room, in the order in which they were opened.</param>

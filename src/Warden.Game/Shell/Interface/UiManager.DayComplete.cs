@@ -61,7 +61,8 @@ public sealed partial class UiManager
 
         SuccessOverlay.AcceptsClaims = false;
 
-        // In one frame, and so in one save: a kill can neither lose the reward nor offer it again, nor the chests it earns.
+        // In one frame, and so in one save: a kill can neither lose the reward nor offer it again, nor the chests it
+        // earns.
         Game.MarkDayClaimed();
         if (SuccessOverlay.Day % DaysBetweenChestRooms == 0)
             ChestVisit.Owe();

@@ -64,7 +64,7 @@ public sealed partial class GameManager
         yield return Run(DismissLoadingPanel(then: ShowFirst));
     }
 
-    /// <summary>A reward that the last launch left unclaimed is offered before anything else, and then its chests.</summary>
+    /// <summary>A reward the last launch left unclaimed is offered before anything else, and then its chests.</summary>
     private void ShowFirst()
     {
         if (UnclaimedDay > 0)
