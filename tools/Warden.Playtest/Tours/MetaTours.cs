@@ -101,7 +101,13 @@ public sealed class ChestsResumedTour : Tour
         Stored.Set(ShellKeys.IsStartCharacterSelectShown, "Yes");
         Stored.Set(ShellKeys.Level, 5);
         Stored.Set(ShellKeys.Money, 480);
-        new ChestVisit(Amounts: [30, 10, 100, 20, 50, 10, 40, 20, 30], Opened: [4, 0, 8, 2, 6], PrizeAt: 4).Keep();
+        var visit = new ChestVisit([30, 10, 100, 20, 50, 10, 40, 20, 30], threeKeys: 3, sixKeys: 6);
+        foreach (int chest in (int[])[4, 0, 8])
+            visit.Open(chest);
+        visit.TakeSixKeys(prizeAt: 4);
+        visit.Open(2);
+        visit.Open(6);
+        visit.Save();
         GameManager.PrisonGender = run.Trial.Prison;
         Boot.Start();
         run.Moment("loading", after: 0.3f);

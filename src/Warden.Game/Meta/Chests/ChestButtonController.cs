@@ -1,6 +1,9 @@
 namespace Warden;
 
-/// <summary>One chest of the room. Its animator has the trigger "ChestOpen".</summary>
+/// <summary>
+/// One chest of the room. Its animator opens it on the trigger "ChestOpen", and holds it open in the state of that name.
+/// Whether it is open, and what it paid, the room's visit says.
+/// </summary>
 public sealed class ChestButtonController : Component
 {
     public const string ChestOpen = nameof(ChestOpen);
@@ -8,9 +11,14 @@ public sealed class ChestButtonController : Component
     private const float RiseTime = 0.6f;
     private const int FlyingCoins = 10;
 
+    private ChestManager room = null!;
+
     public bool IsButtonAvailable { get; set; }
-    public bool IsPressedOnce { get; private set; }
-    public int RewardMoney { get; private set; }
+    public bool IsPressedOnce => room.Visit?.IsOpen(Place) ?? false;
+    public int RewardMoney => room.Visit?.PaidBy(Place) ?? 0;
+
+    /// <summary>Its place among the room's chests.</summary>
+    public int Place { get; private set; }
 
     /// <summary>The coin and its amount, hidden at rest.</summary>
     public required UiRect CoinImage { get; init; }
@@ -21,26 +29,22 @@ public sealed class ChestButtonController : Component
 
     public UiRect Rect => (UiRect)Node;
 
-    private ChestManager Room => Node.GetAbove<ChestManager>();
-
     public void ChestButtonPressedAction()
     {
-        if (!IsButtonAvailable || IsPressedOnce || Room.ChestClaimCount <= 0)
+        if (!IsButtonAvailable || IsPressedOnce || room.ChestClaimCount <= 0)
             return;
 
         // Its coins must scatter over the other chests, not under them.
         Node.SetSiblingIndex(int.MaxValue);
-        IsPressedOnce = true;
-        Room.SpendKeyOn(this);
+        room.SpendKeyOn(this);
     }
 
     public void ChestOpenMoneyAction(int amount)
     {
-        RewardMoney = amount;
         GameManager.Required.PromiseMoney(amount);
         RewardMoneyText.Text = $"{amount}";
         Reveal(CoinImage, Sounds.Pop)
-            .Then(() => Room.ChestOpenMoneyAnimation(amount, FlyingCoins, Rect, UiManager.Required.MoneyImage));
+            .Then(() => room.ChestOpenMoneyAnimation(amount, FlyingCoins, Rect, UiManager.Required.MoneyImage));
     }
 
     public void ChestOpenRewardAction() => Reveal(ChestRewardImage, Sounds.Fanfare);
@@ -48,14 +52,17 @@ public sealed class ChestButtonController : Component
     /// <summary>Shows the chest open, as an earlier launch left it: with what it paid, or with the prize.</summary>
     public void ShowOpened(int? amount)
     {
-        IsPressedOnce = true;
-        RewardMoney = amount ?? 0;
-        RewardMoneyText.Text = $"{RewardMoney}";
+        RewardMoneyText.Text = $"{amount ?? 0}";
         Node.Get<Animator>().Play(ChestOpen, at: 1);
         (amount is null ? ChestRewardImage : CoinImage).Show();
     }
 
-    protected override void OnCreate() => Rect.OnClick(ChestButtonPressedAction);
+    protected override void OnCreate()
+    {
+        room = Node.GetAbove<ChestManager>();
+        Place = Array.IndexOf(room.ChestButtonControllers, this);
+        Rect.OnClick(ChestButtonPressedAction);
+    }
 
     private Tween Reveal(UiRect contents, SoundClip sound)
     {

@@ -8,20 +8,20 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
 {
     private const float KeyShrinkTime = 0.5f;
 
-    /// <summary>By their place in the room, in the order they were opened.</summary>
-    private readonly List<int> openedChests = [];
+    /// <summary>The room's one record of where it stands, from its start: the counters below are read from it.</summary>
+    public ChestVisit? Visit { get; private set; }
 
     /// <summary>The keys left.</summary>
-    public int ChestClaimCount { get; private set; }
+    public int ChestClaimCount => Visit?.KeysLeft ?? 0;
 
     /// <summary>The six-key stage is running.</summary>
-    public bool IsRewardUnlockAvailable { get; private set; }
+    public bool IsRewardUnlockAvailable => Visit?.HasSixKeys ?? false;
 
     /// <summary>The press that leaves this many of the six keys finds the prize.</summary>
-    public int RewardUnlockNumber { get; private set; }
-    public int OpenedChestCount => openedChests.Count;
+    public int RewardUnlockNumber => Visit?.PrizeAt ?? 0;
+    public int OpenedChestCount => Visit?.Opened.Count ?? 0;
 
-    /// <summary>What the chests pay, in the order they are opened.</summary>
+    /// <summary>What the chests pay: shuffled as the room is dealt, and from then on in the order they are opened.</summary>
     public required int[] ChestRewardMoneyArray { get; init; }
     public required ChestButtonController[] ChestButtonControllers { get; init; }
     public required UiRect GetSixKeyButton { get; init; }
@@ -45,7 +45,7 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
     public void ChestOverlayOpenAction()
     {
         Ui.MoneyObjectScaleActivation(true, 0.25f);
-        HandOutKeys(ThreeKeyImages.Length);
+        ArrangeChestButtonAvailability(true);
         PrizeBackEffect.TurnBy(new(0, 0, 360), 20).Yoyo();
     }
 
@@ -55,13 +55,13 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
     /// <summary>Opens a chest with the next key.</summary>
     public void SpendKeyOn(ChestButtonController chest)
     {
-        Open(chest, isResumed: false);
-        Keep();
+        Open(chest.Place, isResumed: false);
+        Dealt.Save();
     }
 
-    public void UpdateChest3KeyImages(int keyNo) => ThreeKeyImages[keyNo].ScaleTo(0, KeyShrinkTime);
+    public void UpdateChest3KeyImages(int keyNo) => UseUp(ThreeKeyImages[keyNo]);
 
-    public void UpdateChest6KeyImages(int keyNo) => SixKeyImages[keyNo].ScaleTo(0, KeyShrinkTime);
+    public void UpdateChest6KeyImages(int keyNo) => UseUp(SixKeyImages[keyNo]);
 
     public void ThreeKeyFinishAction()
     {
@@ -83,7 +83,7 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
     {
         TakeSixKeys(prizeAt: Chance.Index(SixKeyImages.Length));
         Sfx.Play(Sounds.Right);
-        Keep();
+        Dealt.Save();
     }
 
     public void NoThanksToSixKeyButtonAction() => RunAsync(Close());
@@ -112,92 +112,88 @@ public sealed class ChestManager : MonoSingleton<ChestManager>
 
     protected override void OnStart()
     {
-        var kept = ChestVisit.Kept(
+        var left = ChestVisit.Load(
+            ChestRewardMoneyArray,
             chests: ChestButtonControllers.Length,
-            amounts: ChestRewardMoneyArray.Length,
             threeKeys: ThreeKeyImages.Length,
             sixKeys: SixKeyImages.Length
         );
-        if (kept is null)
+        if (left is null)
         {
             Chance.Shuffle(ChestRewardMoneyArray);
-            ChestOverlayOpenAction();
-            Keep();
+            Deal();
+            Dealt.Save();
         }
         else
-            Resume(kept);
+            Resume(left);
     }
 
-    /// <summary>Sets the room out as a killed launch left it. Its coins are paid or promised, so none fly.</summary>
-    private void Resume(ChestVisit kept)
+    private ChestVisit Dealt => Visit ?? throw new InvalidOperationException("The chest room is not dealt yet.");
+
+    /// <summary>Hands out the three keys, for chests that pay what the amounts say, in their order.</summary>
+    private void Deal()
     {
-        kept.Amounts.CopyTo(ChestRewardMoneyArray, 0);
+        Visit = new(ChestRewardMoneyArray, ThreeKeyImages.Length, SixKeyImages.Length);
         ChestOverlayOpenAction();
-        foreach (int chest in kept.Opened.Take(ThreeKeyImages.Length))
-            Open(ChestButtonControllers[chest], isResumed: true);
-        if (kept.PrizeAt is not int prizeAt)
+    }
+
+    /// <summary>
+    /// Sets the room out as a killed launch left it, by dealing its amounts again and opening its chests in its order.
+    /// Their coins are paid or promised, so none fly.
+    /// </summary>
+    private void Resume(ChestVisit left)
+    {
+        left.Amounts.CopyTo(ChestRewardMoneyArray, 0);
+        Deal();
+        foreach (int chest in left.Opened.Take(ThreeKeyImages.Length))
+            Open(chest, isResumed: true);
+        if (left.PrizeAt is not int prizeAt)
             return;
         TakeSixKeys(prizeAt);
-        foreach (int chest in kept.Opened.Skip(ThreeKeyImages.Length))
-            Open(ChestButtonControllers[chest], isResumed: true);
+        foreach (int chest in left.Opened.Skip(ThreeKeyImages.Length))
+            Open(chest, isResumed: true);
     }
 
     /// <summary>Spends a key on a chest: live, with its coins promised and flying, or resumed as it was left.</summary>
-    private void Open(ChestButtonController chest, bool isResumed)
+    private void Open(int place, bool isResumed)
     {
-        Hint.Hide();
-        var keys = IsRewardUnlockAvailable ? SixKeyImages : ThreeKeyImages;
-        int keyNo = keys.Length - ChestClaimCount;
-        ChestClaimCount--;
+        var visit = Dealt;
+        var key = (visit.HasSixKeys ? SixKeyImages : ThreeKeyImages)[visit.NextKey];
+        int? amount = visit.IsNextThePrize ? null : visit.NextAmount;
+        visit.Open(place);
 
-        bool isPrize = IsRewardUnlockAvailable && ChestClaimCount == RewardUnlockNumber;
-        int amount = ChestRewardMoneyArray[OpenedChestCount];
+        Hint.Hide();
+        var chest = ChestButtonControllers[place];
         if (isResumed)
         {
-            keys[keyNo].Scaled(0);
-            chest.ShowOpened(isPrize ? null : amount);
+            key.Scaled(0);
+            chest.ShowOpened(amount);
         }
         else
         {
-            if (IsRewardUnlockAvailable)
-                UpdateChest6KeyImages(keyNo);
+            UseUp(key);
+            if (amount is int coins)
+                chest.ChestOpenMoneyAction(coins);
             else
-                UpdateChest3KeyImages(keyNo);
-            if (isPrize)
                 chest.ChestOpenRewardAction();
-            else
-                chest.ChestOpenMoneyAction(amount);
         }
-        openedChests.Add(Array.IndexOf(ChestButtonControllers, chest));
 
-        if (ChestClaimCount > 0)
+        if (visit.KeysLeft > 0)
             return;
         ArrangeChestButtonAvailability(false);
-        if (IsRewardUnlockAvailable)
+        if (visit.HasSixKeys)
             SixKeyFinishAction();
         else
             ThreeKeyFinishAction();
     }
 
+    private static void UseUp(UiRect key) => key.ScaleTo(0, KeyShrinkTime);
+
     private void TakeSixKeys(int prizeAt)
     {
+        Dealt.TakeSixKeys(prizeAt);
         GetSixKeyButton.Hide();
         SixKeySelectOverlay.Show();
-        IsRewardUnlockAvailable = true;
-        RewardUnlockNumber = prizeAt;
-        HandOutKeys(SixKeyImages.Length);
-    }
-
-    private void Keep() =>
-        new ChestVisit(
-            [.. ChestRewardMoneyArray],
-            [.. openedChests],
-            IsRewardUnlockAvailable ? RewardUnlockNumber : null
-        ).Keep();
-
-    private void HandOutKeys(int count)
-    {
-        ChestClaimCount = count;
         ArrangeChestButtonAvailability(true);
     }
 

@@ -61,8 +61,8 @@ public sealed partial class UiManager
 
         SuccessOverlay.AcceptsClaims = false;
 
-        // In one frame, and so in one save: a kill can neither lose the reward nor offer it again, nor the chests it
-        // earns.
+        // In one frame, and so in one save: a kill can neither lose the reward nor offer it again, and a chest day's
+        // room is owed from the save that no longer offers the day.
         Game.MarkDayClaimed();
         if (SuccessOverlay.Day % DaysBetweenChestRooms == 0)
             ChestVisit.Owe();

@@ -64,7 +64,10 @@ public sealed partial class GameManager
         yield return Run(DismissLoadingPanel(then: ShowFirst));
     }
 
-    /// <summary>A reward the last launch left unclaimed is offered before anything else, and then its chests.</summary>
+    /// <summary>
+    /// A reward the last launch left unclaimed is offered before anything else. Otherwise the home panel shows, under a
+    /// chest room that an earlier claim left owed.
+    /// </summary>
     private void ShowFirst()
     {
         if (UnclaimedDay > 0)

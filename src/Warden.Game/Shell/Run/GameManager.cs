@@ -126,7 +126,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     }
 
     /// <summary>Stores a reward before its coins fly, so that the next launch pays any that never land.</summary>
-    public void PromiseMoney(int amount) => MoneyInFlight += amount;
+    public void PromiseMoney(int amount) => MoneyInFlight = int.CreateSaturating((long)MoneyInFlight + amount);
 
     /// <summary>The finished day's reward is no longer owed. Its coins must be promised in the same frame.</summary>
     public void MarkDayClaimed() => Stored.Remove(ShellKeys.UnclaimedDay);
@@ -196,7 +196,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         SaveLevelValue(1);
         StorePlayedCount(0);
 
-        // Saved with the new day, so that no launch finds the day passed and its reward neither paid nor owed.
+        // Saved with the new day, so that no launch finds the day passed and its reward neither paid nor owed. Only its
+        // presence is read: the day owed can only be the one just finished, so the number is there for whoever reads
+        // the save.
         Stored.Set(ShellKeys.UnclaimedDay, finished);
         Ui.CheckLevelCompletedUiAction(finished);
     }
