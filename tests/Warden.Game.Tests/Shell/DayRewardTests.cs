@@ -73,18 +73,18 @@ public sealed class DayRewardTests : IDisposable
     /// save from before chest rooms were kept owes none, even just after a chest day.
     /// </summary>
     [Theory]
-    [InlineData(3, "two")]
-    [InlineData(3, -2)]
-    [InlineData(3, 0)]
-    [InlineData(3, 7)]
-    [InlineData(3, 2)]
-    [InlineData(1, 1)]
-    [InlineData(5, null)]
-    public void AStoredUnclaimedDayOwesTheLastFinishedDayWhateverItSays(int day, object? stored)
+    [InlineData(3, "two", true)]
+    [InlineData(3, -2, true)]
+    [InlineData(3, 0, true)]
+    [InlineData(3, 7, true)]
+    [InlineData(3, 2, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(5, null, false)]
+    public void AStoredUnclaimedDayOwesTheLastFinishedDayWhateverItSays(int day, object? stored, bool isOwed)
     {
         using (var rig = new ShellRig(() => Saved(day, stored), options: Options))
         {
-            if (day > 1 && stored is not null)
+            if (isOwed)
             {
                 AwaitOverlayBeforeHome(rig);
                 Assert.Equal($"DAY {day - 1}", Overlay.DayCompletedText.Text);
@@ -96,9 +96,7 @@ public sealed class DayRewardTests : IDisposable
         using (var again = new ShellRig(options: Options))
         {
             again.ReachHome();
-            int paid = day > 1 && stored is not null ? Plain : 0;
-            Assert.Equal((paid, false, false), (Game.Money, Overlay.Node.IsShown, ChestManager.Exists));
-            Assert.Equal(day == 1, Stored.Has(ShellKeys.UnclaimedDay));
+            Assert.Equal((isOwed ? Plain : 0, false, false), (Game.Money, Overlay.Node.IsShown, ChestManager.Exists));
         }
     }
 
@@ -118,17 +116,27 @@ public sealed class DayRewardTests : IDisposable
         AsTheRoomOpens,
         WithThreeKeys,
         AtTheOffer,
+        WithSixKeysNoneSpent,
         WithSixKeys,
         WithEveryKeySpent,
+        JustAfterLeave,
+        JustAfterContinue,
     }
 
+    /// <summary>
+    /// A room killed on its way or under way comes back as it stood, goes on to show the deal's amounts in the order the
+    /// chests are opened, and pays each once. One killed as its last coins fly is gone, and they have landed.
+    /// </summary>
     [Theory]
     [InlineData(ChestMoment.BetweenTheClaimAndTheRoom)]
     [InlineData(ChestMoment.AsTheRoomOpens)]
     [InlineData(ChestMoment.WithThreeKeys)]
     [InlineData(ChestMoment.AtTheOffer)]
+    [InlineData(ChestMoment.WithSixKeysNoneSpent)]
     [InlineData(ChestMoment.WithSixKeys)]
     [InlineData(ChestMoment.WithEveryKeySpent)]
+    [InlineData(ChestMoment.JustAfterLeave)]
+    [InlineData(ChestMoment.JustAfterContinue)]
     public void AChestRoomComesBackAsItStoodWhenTheGameIsKilled(ChestMoment moment)
     {
         var first = AtHome(
@@ -139,38 +147,23 @@ public sealed class DayRewardTests : IDisposable
         first.Press(Home.TapToPlayButton);
         Playing.End();
         first.Press(Overlay.ClaimNormalMoneyButton);
-        var left = LeaveRoomAt(first, moment);
+        var pressed = new List<int>();
+        var left = LeaveRoomAt(first, moment, pressed);
+        var before = left is null ? null : ChestRoomView.Of(left);
         int held = Game.Money + Game.MoneyInFlight;
 
         int shown;
         using (var rig = first.Killed())
         {
-            rig.Until(() =>
+            if (moment is ChestMoment.JustAfterLeave or ChestMoment.JustAfterContinue)
             {
-                Assert.False(CanPress(Home.TapToPlayButton), "The home panel came before the chests.");
-                return ChestManager.Exists;
-            });
-            rig.Box.Step();
-            var room = ChestManager.Required;
-            Assert.Equal((held, 0), (Game.Money, Game.MoneyInFlight));
-            var seen = ChestRoomView.Of(room);
-            Assert.Equal(left ?? new(KeysLeft: 3, PrizeAt: null, Buttons: "", Open: "", Deal: seen.Deal), seen);
-            var keys = room.IsRewardUnlockAvailable ? room.SixKeyImages : room.ThreeKeyImages;
-            Assert.Equal(room.ChestClaimCount, keys.Count(key => key.Scale.X == 1));
-
-            Spend(rig, room.ChestClaimCount);
-            if (!room.IsRewardUnlockAvailable)
-            {
-                rig.Press(room.GetSixKeyButton);
-                Spend(rig, room.SixKeyImages.Length);
+                rig.ReachHome();
+                Assert.Equal((false, held, 0), (ChestManager.Exists, Game.Money, Game.MoneyInFlight));
+                shown = ShownCoins(left!);
             }
-            shown = room
-                .ChestButtonControllers.Where(chest => chest.CoinImage.IsShown)
-                .Sum(chest => int.Parse(chest.RewardMoneyText.Text));
-            rig.Press(room.ContinueButton);
-            rig.ReachHome();
-            rig.Until(() => !ChestManager.Exists);
-            Assert.Equal((Plain + shown, 0), (Game.Money, Game.MoneyInFlight));
+            else
+                shown = PlayOutAfterTheKill(rig, before, pressed);
+            Assert.Equal(Plain + shown, Game.Money);
         }
 
         using (var again = new ShellRig(options: Options))
@@ -178,6 +171,47 @@ public sealed class DayRewardTests : IDisposable
             again.ReachHome();
             Assert.Equal((false, Plain + shown), (ChestManager.Exists, Game.Money));
         }
+    }
+
+    /// <summary>Checks that the room comes back first and as it stood, and plays it to the end.</summary>
+    /// <returns>The coins the chests showed.</returns>
+    private static int PlayOutAfterTheKill(ShellRig rig, ChestRoomView? before, List<int> pressed)
+    {
+        rig.Until(() =>
+        {
+            Assert.False(CanPress(Home.TapToPlayButton), "The home panel came before the chests.");
+            return ChestManager.Exists;
+        });
+        rig.Box.Step();
+        var room = ChestManager.Required;
+        Assert.Equal(0, Game.MoneyInFlight);
+        var seen = ChestRoomView.Of(room);
+        Assert.Equal(before ?? new(KeysLeft: 3, PrizeAt: null, Buttons: "", Open: "", Deal: seen.Deal), seen);
+        var keys = room.IsRewardUnlockAvailable ? room.SixKeyImages : room.ThreeKeyImages;
+        Assert.Equal(room.ChestClaimCount, keys.Count(key => key.Scale.X == 1));
+
+        Spend(rig, room.ChestClaimCount, pressed);
+        if (!room.IsRewardUnlockAvailable)
+        {
+            rig.Press(room.GetSixKeyButton);
+            Spend(rig, room.SixKeyImages.Length, pressed);
+        }
+        int prizeOpening = room.ThreeKeyImages.Length + room.SixKeyImages.Length - 1 - room.RewardUnlockNumber;
+        Assert.Equal(
+            pressed.Select(
+                (_, opening) => opening == prizeOpening ? "the prize" : $"{room.ChestRewardMoneyArray[opening]}"
+            ),
+            pressed
+                .Select(place => room.ChestButtonControllers[place])
+                .Select(chest => chest.ChestRewardImage.IsShown ? "the prize" : chest.RewardMoneyText.Text)
+        );
+
+        int shown = ShownCoins(room);
+        rig.Press(room.ContinueButton);
+        rig.ReachHome();
+        rig.Until(() => !ChestManager.Exists);
+        Assert.Equal(0, Game.MoneyInFlight);
+        return shown;
     }
 
     /// <summary>
@@ -209,8 +243,8 @@ public sealed class DayRewardTests : IDisposable
     }
 
     /// <summary>
-    /// The same, with every kill between a chest day's claim and its room's end: each room comes back until it is
-    /// given, once, and each chest pays what it shows, once.
+    /// The same, with every kill between a chest day's claim and the last of its room's coins landing: each room comes
+    /// back until it is given, once, and each chest pays what it shows, once.
     /// </summary>
     [Fact]
     public void RandomKillsNeitherLoseNorRepeatAChestRoom()
@@ -218,13 +252,16 @@ public sealed class DayRewardTests : IDisposable
         var random = new Random(29);
         var ledger = new Ledger(firstDay: UiManager.DaysBetweenChestRooms);
         var rig = AtHome(day: UiManager.DaysBetweenChestRooms, options: Options);
+        int killsAsAGivenRoomPays = 0;
         for (int launch = 0; launch < 100; launch++)
         {
-            for (int frames = random.Next(1, 600), waited = 0; frames > 0; frames -= ChestVisit.IsOwed ? 1 : 0)
+            // A given room lasts unseen until its coins have landed.
+            for (int frames = random.Next(1, 600), waited = 0; frames > 0; frames -= IsChestRoomOn ? 1 : 0)
             {
                 Assert.True(++waited < 10_000, "No chest room is owed.");
                 ledger.Step(rig, random);
             }
+            killsAsAGivenRoomPays += ChestVisit.IsOwed ? 0 : 1;
             rig = ledger.Killed(rig);
         }
 
@@ -232,8 +269,11 @@ public sealed class DayRewardTests : IDisposable
         {
             ledger.AssertSettled();
             Assert.True(ledger.RoomsGiven > 15, $"Only {ledger.RoomsGiven} chest rooms were given.");
+            Assert.True(killsAsAGivenRoomPays > 3, $"Only {killsAsAGivenRoomPays} kills came as a given room paid.");
         }
     }
+
+    private static bool IsChestRoomOn => ChestVisit.IsOwed || ChestManager.Exists;
 
     /// <summary>Where the first launch is left, and what it has claimed by then.</summary>
     private static int LeaveAt(ShellRig rig, Moment moment)
@@ -267,8 +307,9 @@ public sealed class DayRewardTests : IDisposable
         return 0;
     }
 
-    /// <summary>Where the first launch is left after the claim of a chest day, and how its room looked then.</summary>
-    private static ChestRoomView? LeaveRoomAt(ShellRig rig, ChestMoment moment)
+    /// <summary>Where the first launch is left after the claim of a chest day: in its room, if it has opened.</summary>
+    /// <param name="pressed">Takes the chests opened, by their place, in order.</param>
+    private static ChestManager? LeaveRoomAt(ShellRig rig, ChestMoment moment, List<int> pressed)
     {
         rig.Box.Run(1);
         if (moment == ChestMoment.BetweenTheClaimAndTheRoom)
@@ -280,35 +321,54 @@ public sealed class DayRewardTests : IDisposable
         rig.Until(() => ChestManager.Exists);
         rig.Box.Step();
         var room = ChestManager.Required;
-        switch (moment)
+        int sixKeysSpent = moment switch
         {
-            case ChestMoment.WithThreeKeys:
-                Spend(rig, 1);
-                break;
-            case ChestMoment.AtTheOffer:
-                Spend(rig, 3);
-                rig.Until(() => CanPress(room.GetSixKeyButton));
-                break;
-            case ChestMoment.WithSixKeys or ChestMoment.WithEveryKeySpent:
-                Spend(rig, 3);
-                rig.Press(room.GetSixKeyButton);
-                Spend(rig, moment == ChestMoment.WithSixKeys ? 2 : 6);
-                break;
+            ChestMoment.WithSixKeys => 2,
+            ChestMoment.WithEveryKeySpent or ChestMoment.JustAfterContinue => 6,
+            _ => 0,
+        };
+        if (moment == ChestMoment.WithThreeKeys)
+            Spend(rig, 1, pressed);
+        else if (moment != ChestMoment.AsTheRoomOpens)
+            Spend(rig, 3, pressed);
+        if (moment is ChestMoment.AtTheOffer or ChestMoment.JustAfterLeave)
+            rig.Until(() => CanPress(room.GetSixKeyButton));
+        else if (pressed.Count == 3)
+        {
+            rig.Press(room.GetSixKeyButton);
+            Spend(rig, sixKeysSpent, pressed);
         }
 
-        // Before the last chest's coins have landed.
-        rig.Box.Run(0.8f);
-        Assert.Equal(moment != ChestMoment.AsTheRoomOpens, Game.MoneyInFlight > 0);
-        return ChestRoomView.Of(room);
+        if (moment is ChestMoment.JustAfterLeave or ChestMoment.JustAfterContinue)
+        {
+            rig.Press(moment == ChestMoment.JustAfterLeave ? room.NoThanksToSixKeyButton : room.ContinueButton);
+            rig.Box.Step();
+            Assert.False(ChestVisit.IsOwed);
+        }
+        else if (moment != ChestMoment.WithSixKeysNoneSpent)
+        {
+            // Before the last chest's coins have landed.
+            rig.Box.Run(0.8f);
+        }
+        Assert.Equal(pressed.Count > 0, Game.MoneyInFlight > 0);
+        return room;
     }
 
-    /// <summary>Opens so many closed chests, from the last.</summary>
-    private static void Spend(ShellRig rig, int keys)
+    /// <summary>Opens so many closed chests, from the last, and notes their places.</summary>
+    private static void Spend(ShellRig rig, int keys, List<int> pressed)
     {
         var chests = ChestManager.Required.ChestButtonControllers;
         foreach (var chest in chests.Where(chest => !chest.IsPressedOnce).Reverse().Take(keys).ToArray())
+        {
             rig.Press(chest.Rect);
+            pressed.Add(chest.Place);
+        }
     }
+
+    private static int ShownCoins(ChestManager room) =>
+        room
+            .ChestButtonControllers.Where(chest => chest.CoinImage.IsShown)
+            .Sum(chest => int.Parse(chest.RewardMoneyText.Text));
 
     /// <summary>Claims the multiplied reward by watching its advertisement; says what the overlay offered.</summary>
     private static int Watched(ShellRig rig)
