@@ -28,19 +28,27 @@ public sealed class Errands(GameRun run)
     public int FinishChests(ChestManager room, bool takesMoreKeys)
     {
         run.SpendKeys();
-        if (takesMoreKeys && !room.IsRewardUnlockAvailable)
+
+        // What the player chose, and what the room showed before the press: not what the room says of itself after it.
+        bool isOffered = room.GetSixKeyButton.IsShown;
+        bool takesThem = takesMoreKeys && isOffered;
+        if (takesThem)
         {
             run.Hand.Click(room.GetSixKeyButton);
             run.SpendKeys();
         }
-        bool hasTakenMore = room.IsRewardUnlockAvailable;
-        Expect(room.OpenedChestCount, hasTakenMore ? 9 : 3, "The number of open chests");
+        bool hasSixKeys = takesThem || !isOffered;
+        var chests = room.ChestButtonControllers;
+        Expect(
+            chests.Count(chest => chest.CoinImage.IsShown || chest.ChestRewardImage.IsShown),
+            hasSixKeys ? 9 : 3,
+            "The number of open chests"
+        );
+        Expect(chests.Count(chest => chest.ChestRewardImage.IsShown), hasSixKeys ? 1 : 0, "The number of prizes");
 
-        run.Hand.Click(hasTakenMore ? room.ContinueButton : room.NoThanksToSixKeyButton);
+        run.Hand.Click(hasSixKeys ? room.ContinueButton : room.NoThanksToSixKeyButton);
         run.Until(() => !ChestManager.Exists, "the chest room has paid");
-        return room
-            .ChestButtonControllers.Where(chest => chest.CoinImage.IsShown)
-            .Sum(chest => int.Parse(chest.RewardMoneyText.Text));
+        return chests.Where(chest => chest.CoinImage.IsShown).Sum(chest => int.Parse(chest.RewardMoneyText.Text));
     }
 
     private void SwitchPrison()
