@@ -100,6 +100,26 @@ public sealed class DayRewardTests : IDisposable
         }
     }
 
+    /// <summary>Coins held, on the counter or in flight, stop at the integer's range instead of wrapping past it.</summary>
+    [Fact]
+    public void CoinsHeldNeverWrap()
+    {
+        using var rig = AtHome(
+            day: 2,
+            save: () =>
+            {
+                Stored.Set(ShellKeys.Money, int.MaxValue - 5);
+                Stored.Set(ShellKeys.MoneyInFlight, int.MaxValue - 5);
+            },
+            options: Options
+        );
+        Assert.Equal((int.MaxValue, 0), (Game.Money, Game.MoneyInFlight));
+
+        Game.PromiseMoney(int.MaxValue - 5);
+        Game.PromiseMoney(Plain);
+        Assert.Equal(int.MaxValue, Game.MoneyInFlight);
+    }
+
     private static void Saved(int day, object? unclaimed)
     {
         Stored.Set(ShellKeys.IsStartCharacterSelectShown, "Yes");
