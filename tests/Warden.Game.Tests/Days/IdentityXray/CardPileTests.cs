@@ -6,7 +6,7 @@ public sealed class CardPileTests
     [InlineData(ScreenShape.Tall)]
     [InlineData(ScreenShape.Classic)]
     [InlineData(ScreenShape.Tablet)]
-    public void SpentCardsPileUpInSightEachNearerTheEyeAndNeverOverTheCardBeingRead(ScreenShape shape)
+    public void SpentCardsPileUpWhollyInSightEachNearerTheEyeAndNeverOverTheCardBeingReadOrTheGuard(ScreenShape shape)
     {
         using var run = GameRun.Alone(7, new() { Shape = shape });
         var check = Day5Controller.Required.Check;
@@ -17,7 +17,17 @@ public sealed class CardPileTests
         int loweredFrames = 0;
         run.Stepped += () =>
         {
-            loweredFrames += cards.Node.LocalPosition == Vector3.Zero ? 0 : 1;
+            bool isUp = cards.Node.LocalPosition == Vector3.Zero;
+            loweredFrames += isUp ? 0 : 1;
+            var guard = Enum.GetValues<Bone>()
+                .Select(bone => Camera.Main.ToScreen(check.Guardian.Figure[bone].Position))
+                .ToArray();
+            foreach (var (k, spent) in cards.IdCards[..cards.CurrentCardIndex].Index())
+            {
+                var area = AreaOf(spent);
+                Assert.False(isUp && !IsOnScreen(area), $"Spent card {k} is not wholly on the screen.");
+                Assert.False(guard.Any(area.Contains), $"Spent card {k} covers the guard.");
+            }
             if (cards.CurrentCardIndex == cards.IdCards.Length)
                 return;
             float read = DepthOf(cards.Current);
@@ -72,6 +82,8 @@ public sealed class CardPileTests
         var eye = Camera.Main.Node;
         return Vector3.Dot(card.Node.Position - eye.Position, eye.Forward);
     }
+
+    private static bool IsOnScreen(Rect area) => Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max);
 
     private static Rect AreaOf(Day5Card card) => AreaOf(card.Node);
 

@@ -7,10 +7,15 @@ public sealed partial class IdentityScene
     private const float CorridorWidth = 8;
 
     /// <summary>
-    /// How far off the spent cards pile up. Each lands nearer the eye than the one before, and even the nearest that lies
-    /// there while another is read stays well behind that card, so the pile never covers it or its buttons.
+    /// How far off the spent cards pile up. Each lands nearer the eye than the one before, and even the nearest stays
+    /// well behind the card being read, so the pile never covers it or its buttons. From this far the pile is small
+    /// enough to lie in the right half of the narrowest screen.
     /// </summary>
-    private const float PileDepth = CardDepth + CardDeck.PileStep * (2 * Cells - 1) + 0.05f;
+    private const float PileDepth = 1.9f;
+
+    /// <summary>Where the top right corner of the pile's nearest card shows: so far in from the right edge, so high.</summary>
+    private const float PileMargin = 30;
+    private const float PileTop = 1090;
 
     /// <summary>The first cell teaches both answers, with a real prisoner and a fake. The other fake comes later.</summary>
     private static readonly int[][] FakePairs =
@@ -164,19 +169,32 @@ public sealed partial class IdentityScene
         var deck = eye.Put(new Node("Cards").Hidden());
         var cards = Enumerable.Range(0, 2 * Cells).Select(IdCards.Of).ToArray();
         deck.Holding(cards.Select(card => card.Node.At(0, -0.56f, CardDepth)));
+        var view = eye.Get<Camera>();
+        var pile = PilePlace(view);
         return deck.Add(
             new CardDeck
             {
                 IdCards = cards,
 
-                // Low enough to take the pile out of the catch's way too.
-                DuckDepth = 0.5f,
+                // Low enough to take the pile out of the catch's way too, the top of its farthest card included.
+                DuckDepth = pile.Y + IdCards.Size.Y / 2 + view.HalfViewAt(PileDepth).Y,
                 CardVisiblePosition = new(0, -0.212f, CardDepth),
 
-                // The pile lies to the left, beside the card being read and, where that card fills the width of the
-                // screen, high enough to show above its corner.
-                ChangeCardPath = [new(-0.1f, -0.2f, CardDepth), new(-0.3f, -0.14f, PileDepth)],
+                // It lifts a little where it lies, and then goes straight to the pile, in sight all the way.
+                ChangeCardPath = [new(0, -0.2f, CardDepth), pile],
             }
         );
+    }
+
+    /// <summary>
+    /// Where the spent cards pile up: on the right, away from the guard, who comes and goes on the left, and high enough
+    /// to show above the card being read where that fills the width of the screen. The nearest card, which is the
+    /// largest and lies furthest out, is placed on the screen, so that the whole pile lies on a screen of any shape.
+    /// </summary>
+    private static Vector3 PilePlace(Camera view)
+    {
+        float nearest = PileDepth - CardDeck.PileStep * 2 * Cells;
+        var corner = view.Node.ToLocal(view.ToWorld(new(Screen.Width - PileMargin, PileTop), nearest));
+        return new(corner.XY - IdCards.Size / 2, PileDepth);
     }
 }

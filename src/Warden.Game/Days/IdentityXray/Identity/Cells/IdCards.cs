@@ -13,6 +13,9 @@ internal static class IdCards
     private const int Margin = 5;
     private const int Corner = 48;
 
+    /// <summary>The card's breadth and height in the world.</summary>
+    public static Vector2 Size => new Vector2(Width, Height) * MetresPerUnit;
+
     private static readonly Material Board = Material.Unlit with { Color = Navy };
 
     private static readonly string[] Men =
