@@ -179,7 +179,7 @@ public sealed class DayRewardTests : IDisposable
             {
                 rig.ReachHome();
                 Assert.Equal((false, held, 0), (ChestManager.Exists, Game.Money, Game.MoneyInFlight));
-                shown = ShownCoins(left!);
+                shown = ChestRoomView.CoinsShown(left!);
             }
             else
                 shown = PlayOutAfterTheKill(rig, before, pressed);
@@ -221,12 +221,10 @@ public sealed class DayRewardTests : IDisposable
             pressed.Select(
                 (_, opening) => opening == prizeOpening ? "the prize" : $"{room.ChestRewardMoneyArray[opening]}"
             ),
-            pressed
-                .Select(place => room.ChestButtonControllers[place])
-                .Select(chest => chest.ChestRewardImage.IsShown ? "the prize" : chest.RewardMoneyText.Text)
+            pressed.Select(place => room.ChestButtonControllers[place]).Select(ChestRoomView.Contents)
         );
 
-        int shown = ShownCoins(room);
+        int shown = ChestRoomView.CoinsShown(room);
         rig.Press(room.ContinueButton);
         rig.ReachHome();
         rig.Until(() => !ChestManager.Exists);
@@ -384,11 +382,6 @@ public sealed class DayRewardTests : IDisposable
             pressed.Add(chest.Place);
         }
     }
-
-    private static int ShownCoins(ChestManager room) =>
-        room
-            .ChestButtonControllers.Where(chest => chest.CoinImage.IsShown)
-            .Sum(chest => int.Parse(chest.RewardMoneyText.Text));
 
     /// <summary>Claims the multiplied reward by watching its advertisement; says what the overlay offered.</summary>
     private static int Watched(ShellRig rig)

@@ -48,7 +48,7 @@ public sealed class Errands(GameRun run)
 
         run.Hand.Click(hasSixKeys ? room.ContinueButton : room.NoThanksToSixKeyButton);
         run.Until(() => !ChestManager.Exists, "the chest room has paid");
-        return chests.Where(chest => chest.CoinImage.IsShown).Sum(chest => int.Parse(chest.RewardMoneyText.Text));
+        return ChestRoomView.CoinsShown(room);
     }
 
     private void SwitchPrison()

@@ -29,7 +29,14 @@ public sealed record ChestRoomView(int KeysLeft, int? PrizeAt, string Buttons, s
             string.Join(", ", room.ChestRewardMoneyArray)
         );
 
-    private static string Contents(ChestButtonController chest) =>
+    /// <summary>The coins that the open chests show, the prize's chest aside.</summary>
+    public static int CoinsShown(ChestManager room) =>
+        room
+            .ChestButtonControllers.Where(chest => chest.CoinImage.IsShown)
+            .Sum(chest => int.Parse(chest.RewardMoneyText.Text));
+
+    /// <summary>What a chest shows: its coins, the prize, or nothing while it is shut.</summary>
+    public static string Contents(ChestButtonController chest) =>
         chest.ChestRewardImage.IsShown ? "the prize"
         : chest.CoinImage.IsShown ? chest.RewardMoneyText.Text
         : "nothing";
